@@ -319,7 +319,7 @@ public sealed class GameRuntime
         {
             if (b.Started || !b.IsActiveAndEnabled) continue;
             b.Started = true;
-            Guard(b, "before first frame", b.OnStart);
+            Guard(b, "before first frame", b.RunStart);
         }
     }
 
@@ -327,7 +327,7 @@ public sealed class GameRuntime
     {
         foreach (var b in FindAll<Behaviour>())
         {
-            if (b.Started && b.IsActiveAndEnabled) Guard(b, "per-frame step", b.OnUpdate);
+            if (b.Started && b.IsActiveAndEnabled) Guard(b, "per-frame step", b.RunUpdate);
         }
     }
 
