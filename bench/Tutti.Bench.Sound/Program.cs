@@ -15,6 +15,7 @@ foreach (var file in args.Skip(1))
     foreach (var stem in piece.Stems)
     {
         var s = renderer.Render(piece, stem);
+        Console.WriteLine($"{stem.Name,-14} loud {LoudnessMeter.GatedRmsDb(s, 44100),7:F2} peak {20*Math.Log10(s.Max(v => Math.Abs((int)v))/32768.0),6:F2} frames {s.Length}");
         for (var i = 0; i < s.Length; i++) mix[i] += s[i];
     }
     var peak = mix.Max(Math.Abs);

@@ -10,7 +10,6 @@ public sealed class StemRenderer
 {
     private const int PercussionChannel = 9;
     private const int MelodicChannel = 0;
-    private const double MaximumGainDb = 48;
 
     private readonly SoundFont soundFont;
 
@@ -123,22 +122,9 @@ public sealed class StemRenderer
         return folded;
     }
 
-    private short[] Normalise(float[] mono, Stem stem)
-    {
-        var measured = LoudnessMeter.GatedRmsDb(mono, Settings.SampleRate);
-        var target = (stem.IsDrums ? Settings.DrumLoudnessDb : Settings.MelodicLoudnessDb) + VolumeDb(stem.Volume);
-        var gainDb = double.IsFinite(measured) ? Math.Min(MaximumGainDb, target - measured) : 0;
-        var gain = stem.Volume == 0 ? 0f : (float)Math.Pow(10, gainDb / 20);
-        PeakLimiter.Apply(mono, gain, (float)Math.Pow(10, Settings.CeilingDb / 20), Settings.SampleRate);
-        var samples = new short[mono.Length];
-        for (var i = 0; i < mono.Length; i++)
-        {
-            samples[i] = (short)Math.Clamp(MathF.Round(mono[i] * 32767f), -32767f, 32767f);
-        }
-
-        return samples;
-    }
+    private short[] Normalise(float[] mono, Stem stem) =>
+        LevelNormaliser.ToPcm(mono, (stem.IsDrums ? Settings.DrumLoudnessDb : Settings.MelodicLoudnessDb) + VolumeDb(stem.Volume), Settings);
 
     // General MIDI's channel volume curve: 40·log10(v/127) dB, taken relative to the default 100.
-    private static double VolumeDb(int volume) => volume == 0 ? 0 : 40 * Math.Log10(volume / 100.0);
+    private static double VolumeDb(int volume) => volume == 0 ? double.NegativeInfinity : 40 * Math.Log10(volume / 100.0);
 }
