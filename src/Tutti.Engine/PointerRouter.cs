@@ -92,11 +92,13 @@ public sealed class PointerRouter
 
     private HitArea? HitTest(Vector2 screen, DrawList list)
     {
+        // The letterbox bars show no UI, so UI that reaches past the canvas edge takes no taps there.
+        var onCanvas = CanvasRect().Contains(screen.X, screen.Y);
         for (var i = list.HitAreas.Count - 1; i >= 0; i--)
         {
             var item = list.HitAreas[i];
             var area = (HitArea)item.Component;
-            if (!area.IsActiveAndEnabled) continue;
+            if (!area.IsActiveAndEnabled || (item.InCanvas && !onCanvas)) continue;
             var local = ToLocal(item, screen);
             if (local is Vector2 p && area.Contains(p)) return area;
         }

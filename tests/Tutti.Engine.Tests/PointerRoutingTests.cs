@@ -111,7 +111,7 @@ public class PointerRoutingTests
 
         journal.Clear();
         game.Tap(new Vector2(barX, barY));
-        Assert.DoesNotContain(journal, l => PointerSteps.Contains(l.Split(' ')[2]));
+        Assert.Equal(["3 Target exit"], journal.Where(l => PointerSteps.Contains(l.Split(' ')[2])));
     }
 
     [Theory]
