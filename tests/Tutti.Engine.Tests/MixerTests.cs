@@ -150,5 +150,29 @@ public class MixerTests
         Assert.Equal(0, game.Runtime.Mixer.QueuedFrames);
     }
 
+    [Fact]
+    public void ALoopedClipWrapsAroundWithoutAGapAndKeepsPlaying()
+    {
+        // 50 frames at half the output rate: 100 output samples per pass, interpolated across the seam.
+        var clip = new AudioClip("loop", Clips.Samples(22050, 1, 50, (f, _) => (short)(f * 100)));
+        var game = new TestGame(screen => screen.AddRoot("Drum").AddComponent(new AudioPlayer { Clip = clip, Loop = true }));
+        game.Runtime.Mixer.OutputEnabled = true;
+        var player = Player(game.Runtime, "Drum");
+        player.Play();
+        game.Step();
+        var output = new float[FrameSamples * 2];
+        game.Runtime.Mixer.ReadOutput(output);
+
+        for (var i = 0; i < FrameSamples; i++)
+        {
+            var pos = i % 100 * 0.5;
+            var expected = pos == 49.5 ? (4900 + 0) / 2.0 : pos * 100;
+            Assert.Equal((float)(expected / 32768), output[i * 2], 1e-6f);
+        }
+        game.Step(10);
+        Assert.True(player.IsPlaying);
+        Assert.Equal(11 * FrameSamples % 100 * 0.5, player.Position, 1e-9);
+    }
+
     private static AudioPlayer Player(GameRuntime runtime, string path) => runtime.FindPath(path)!.GetComponent<AudioPlayer>()!;
 }
