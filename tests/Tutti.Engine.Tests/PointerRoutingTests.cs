@@ -62,6 +62,7 @@ public class PointerRoutingTests
         Assert.Equal(
             ["1 A enter", "1 A down", "2 A exit", "2 B enter", "2 A drag", "3 A up", "4 B down", "5 B up", "5 B click", "6 B exit"],
             journal.Where(l => PointerSteps.Contains(l.Split(' ')[2])));
+        Assert.Equal(["1 A start", "1 B start", "1 A enter", "1 A down", "1 A update", "1 B update"], journal.Where(l => l.StartsWith("1 ")));
         Assert.Equal(new Vector2(600, 0), drag!.Value.LocalPosition);
         Assert.Equal(b, drag.Value.ScreenPosition);
     }
