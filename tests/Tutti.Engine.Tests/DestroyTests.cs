@@ -34,8 +34,8 @@ public class DestroyTests
             });
         });
         var victim = game.Get("Victim");
-        var sequence = victim.GetComponent<Recorder>()!;
-        sequence.StartSequence(Forever(sequence));
+        var victimRecorder = victim.GetComponent<Recorder>()!;
+        victimRecorder.StartSequence(victimRecorder.TickEveryFrame("life"));
         game.Step(3);
         game.Runtime.Destroy(victim);
         game.Step();
@@ -43,7 +43,7 @@ public class DestroyTests
         Assert.Equal([true, true, false, false], seenLater);
         Assert.True(victim.IsDestroyed);
         Assert.Null(game.Runtime.FindPath("Victim"));
-        Assert.Equal(["2 Victim update", "2 Victim tick", "2 Victim disabled", "2 Victim destroyed"],
+        Assert.Equal(["2 Victim update", "2 Victim tick life", "2 Victim disabled", "2 Victim destroyed"],
             journal.Where(l => l.StartsWith("2 Victim")));
         Assert.Single(journal, l => l.EndsWith("Victim destroyed"));
         Assert.DoesNotContain(journal, l => l.StartsWith("3 Victim"));
@@ -88,14 +88,5 @@ public class DestroyTests
         Assert.NotNull(o.GetComponent<HitArea>());
         Assert.False(o.IsDestroyed);
         Assert.Equal(["0 O created", "0 O enabled", "1 O start", "1 O update", "1 O disabled", "1 O destroyed"], journal);
-    }
-
-    private static IEnumerator<Wait?> Forever(Recorder r)
-    {
-        while (true)
-        {
-            r.Note("tick");
-            yield return Wait.Frame;
-        }
     }
 }

@@ -56,9 +56,9 @@ public class SequenceTests
         });
         var a = game.Get("A").GetComponent<Recorder>()!;
         var b = game.Get("B").GetComponent<Recorder>()!;
-        a.StartSequence(EveryFrame(a, "one"));
-        a.StartSequence(EveryFrame(a, "two"));
-        b.StartSequence(EveryFrame(b, "three"));
+        a.StartSequence(a.TickEveryFrame("one"));
+        a.StartSequence(a.TickEveryFrame("two"));
+        b.StartSequence(b.TickEveryFrame("three"));
         game.Step(2);
         a.StopAllSequences();
         game.Step(2);
@@ -78,7 +78,7 @@ public class SequenceTests
             new ScreenDefinition(1, "Second", screen => screen.AddRoot("Other")),
         ]);
         var r = game.Get("R").GetComponent<Recorder>()!;
-        r.StartSequence(EveryFrame(r, "music"));
+        r.StartSequence(r.TickEveryFrame("music"));
         game.Step(2);
         game.Runtime.LoadScreen(1);
         game.Step(3);
@@ -93,7 +93,7 @@ public class SequenceTests
         var game = new TestGame(screen => screen.AddRoot("R").AddComponent(new Recorder { Journal = journal }));
         var r = game.Get("R").GetComponent<Recorder>()!;
         r.StartSequence(Failing());
-        r.StartSequence(EveryFrame(r, "alive"));
+        r.StartSequence(r.TickEveryFrame("alive"));
         game.Step(3);
 
         Assert.Contains("3 R tick alive", journal);
@@ -112,15 +112,6 @@ public class SequenceTests
         {
             r.Note("seq " + name);
             if (then is not null) yield return then;
-        }
-    }
-
-    private static IEnumerator<Wait?> EveryFrame(Recorder r, string name)
-    {
-        while (true)
-        {
-            r.Note("tick " + name);
-            yield return Wait.Frame;
         }
     }
 }

@@ -41,6 +41,16 @@ internal sealed class Recorder : Behaviour
 
     protected override void OnDrag(PointerEvent e) => Pointer("drag", e);
 
+    /// <summary>A timed sequence that writes "tick name" once a frame until it is stopped.</summary>
+    public IEnumerator<Wait?> TickEveryFrame(string name)
+    {
+        while (true)
+        {
+            Note("tick " + name);
+            yield return Wait.Frame;
+        }
+    }
+
     private void Pointer(string step, PointerEvent e)
     {
         LastPointer = e;
