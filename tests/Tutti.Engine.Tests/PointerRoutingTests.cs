@@ -67,6 +67,23 @@ public class PointerRoutingTests
         Assert.Equal(b, drag.Value.ScreenPosition);
     }
 
+    [Fact]
+    public void ALiftedTouchLeavesItsHitArea()
+    {
+        var game = new TestGame(screen => Tappable(PanelRoot(screen, "Canvas", 0), "Key"));
+        var input = game.Runtime.Input;
+        input.SetPointer(7, CanvasCentre, true);
+        game.Step();
+        input.SetPointer(7, CanvasCentre, false);
+        game.Step();
+        input.RemovePointer(7);
+        game.Step();
+
+        Assert.Equal(["1 Key enter", "1 Key down", "2 Key up", "2 Key click", "3 Key exit"],
+            journal.Where(l => PointerSteps.Contains(l.Split(' ')[2])));
+        Assert.Equal(7, game.Get("Canvas/Key").GetComponent<Recorder>()!.LastPointer!.Value.PointerId);
+    }
+
     [Theory]
     [InlineData(true, 1)]
     [InlineData(false, 0)]
