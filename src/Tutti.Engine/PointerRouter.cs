@@ -78,15 +78,22 @@ public sealed class PointerRouter
             {
                 var down = pressed.GetValueOrDefault(id);
                 pressed.Remove(id);
-                if (down is null) continue;
-                Send(down, id, s.Position, list, (b, e) => b.OnPointerUp(e));
-                if (down == hit && !down.IsDestroyed)
+                if (down is not null)
                 {
-                    Send(down, id, s.Position, list, (b, e) => b.OnPointerClick(e));
-                    down.SceneObject.GetComponent<Button>()?.Click();
+                    Send(down, id, s.Position, list, (b, e) => b.OnPointerUp(e));
+                    if (down == hit && !down.IsDestroyed)
+                    {
+                        Send(down, id, s.Position, list, (b, e) => b.OnPointerClick(e));
+                        down.SceneObject.GetComponent<Button>()?.Click();
+                    }
                 }
             }
-            if (s.Gone) hovered.Remove(id);
+            if (s.Gone)
+            {
+                // A lifted touch is over nothing any more, so what it was over sees it leave.
+                if (hovered.GetValueOrDefault(id) is { } left) Send(left, id, s.Position, list, (b, e) => b.OnPointerExit(e));
+                hovered.Remove(id);
+            }
         }
     }
 

@@ -67,20 +67,24 @@ public class PointerRoutingTests
         Assert.Equal(b, drag.Value.ScreenPosition);
     }
 
-    [Fact]
-    public void ALiftedTouchLeavesItsHitArea()
+    [Theory]
+    [InlineData(true, new[] { "1 Key enter", "1 Key down", "2 Key up", "2 Key click", "3 Key exit" })]
+    [InlineData(false, new[] { "1 Key enter", "1 Key down", "2 Key up", "2 Key click", "2 Key exit" })]
+    public void ALiftedTouchLeavesItsHitArea(bool releaseReportedFirst, string[] expected)
     {
         var game = new TestGame(screen => Tappable(PanelRoot(screen, "Canvas", 0), "Key"));
         var input = game.Runtime.Input;
         input.SetPointer(7, CanvasCentre, true);
         game.Step();
-        input.SetPointer(7, CanvasCentre, false);
-        game.Step();
+        if (releaseReportedFirst)
+        {
+            input.SetPointer(7, CanvasCentre, false);
+            game.Step();
+        }
         input.RemovePointer(7);
         game.Step();
 
-        Assert.Equal(["1 Key enter", "1 Key down", "2 Key up", "2 Key click", "3 Key exit"],
-            journal.Where(l => PointerSteps.Contains(l.Split(' ')[2])));
+        Assert.Equal(expected, journal.Where(l => PointerSteps.Contains(l.Split(' ')[2])));
         Assert.Equal(7, game.Get("Canvas/Key").GetComponent<Recorder>()!.LastPointer!.Value.PointerId);
     }
 
