@@ -4,6 +4,7 @@ namespace Tutti.Engine;
 /// Everything drawable and tappable on the loaded screens, back to front. Sprites and panels share one
 /// order: sorting layer, then sorting order, then tree order (screens bottom first). A picture or text
 /// sorts with the nearest panel above it; a hit area sorts with its object's sprite or nearest panel.
+/// An image's drawn opacity also fades everything below it, so labels fade with their picture.
 /// </summary>
 public sealed class DrawList
 {
@@ -66,6 +67,7 @@ public sealed class DrawList
                         break;
                 }
             }
+            if (o.GetComponent<Image>() is { Enabled: true } group) opacity *= group.Opacity;
             foreach (var child in o.Children) Visit(child, panel, camera, opacity);
         }
     }

@@ -35,7 +35,7 @@ public sealed class Mixer
     public float MasterVolume { get; set; } = 1f;
 
     /// <summary>The players that are playing now.</summary>
-    public IReadOnlyList<AudioPlayer> Playing => playing;
+    public IReadOnlyList<AudioPlayer> Playing => playing.Where(p => p.IsPlaying && !p.IsDestroyed).ToList();
 
     /// <summary>Number of output frames waiting for the device.</summary>
     public int QueuedFrames
