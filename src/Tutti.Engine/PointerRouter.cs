@@ -78,25 +78,34 @@ public sealed class PointerRouter
             {
                 var down = pressed.GetValueOrDefault(id);
                 pressed.Remove(id);
-                if (down is null) continue;
-                Send(down, id, s.Position, list, PointerEventKind.Up);
-                if (down == hit && !down.IsDestroyed)
+                if (down is not null)
                 {
-                    Send(down, id, s.Position, list, PointerEventKind.Click);
-                    down.SceneObject.GetComponent<Button>()?.Click();
+                    Send(down, id, s.Position, list, PointerEventKind.Up);
+                    if (down == hit && !down.IsDestroyed)
+                    {
+                        Send(down, id, s.Position, list, PointerEventKind.Click);
+                        down.SceneObject.GetComponent<Button>()?.Click();
+                    }
                 }
             }
-            if (s.Gone) hovered.Remove(id);
+            if (s.Gone)
+            {
+                // A lifted touch is over nothing any more, so what it was over sees it leave.
+                if (hovered.GetValueOrDefault(id) is { } left) Send(left, id, s.Position, list, PointerEventKind.Exit);
+                hovered.Remove(id);
+            }
         }
     }
 
     private HitArea? HitTest(Vector2 screen, DrawList list)
     {
+        // The letterbox bars show no UI, so UI that reaches past the canvas edge takes no taps there.
+        var onCanvas = CanvasRect().Contains(screen.X, screen.Y);
         for (var i = list.HitAreas.Count - 1; i >= 0; i--)
         {
             var item = list.HitAreas[i];
             var area = (HitArea)item.Component;
-            if (!area.IsActiveAndEnabled) continue;
+            if (!area.IsActiveAndEnabled || (item.InCanvas && !onCanvas)) continue;
             var local = ToLocal(item, screen);
             if (local is Vector2 p && area.Contains(p)) return area;
         }
