@@ -77,6 +77,11 @@ public static class SettingsStore
             if (cut >= 0) message = message[..cut];
         }
         message = message.TrimEnd(' ', '.', '|');
+        if (message.StartsWith("The JSON value could not be converted", StringComparison.Ordinal))
+        {
+            var field = ex.Path?.TrimStart('$', '.') ?? "";
+            message = field.Length == 0 ? "the file must hold one JSON object" : $"{field} has the wrong type";
+        }
         return ex.LineNumber is long line
             ? $"line {line + 1}, position {(ex.BytePositionInLine ?? 0) + 1}: {message}"
             : message;
