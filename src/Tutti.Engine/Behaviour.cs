@@ -57,12 +57,12 @@ public abstract class Behaviour : Component
     }
 
     /// <summary>Runs once, just before the behaviour's first per-frame step.</summary>
-    protected internal virtual void OnStart()
+    protected virtual void OnStart()
     {
     }
 
     /// <summary>Runs every frame while the behaviour is enabled and active.</summary>
-    protected internal virtual void OnUpdate()
+    protected virtual void OnUpdate()
     {
     }
 
@@ -77,32 +77,32 @@ public abstract class Behaviour : Component
     }
 
     /// <summary>A pointer went down on this object's hit area.</summary>
-    protected internal virtual void OnPointerDown(PointerEvent e)
+    protected virtual void OnPointerDown(PointerEvent e)
     {
     }
 
     /// <summary>The pointer that went down on this object's hit area was released (anywhere).</summary>
-    protected internal virtual void OnPointerUp(PointerEvent e)
+    protected virtual void OnPointerUp(PointerEvent e)
     {
     }
 
     /// <summary>A pointer went down and up on this object's hit area: a tap.</summary>
-    protected internal virtual void OnPointerClick(PointerEvent e)
+    protected virtual void OnPointerClick(PointerEvent e)
     {
     }
 
     /// <summary>A pointer moved onto this object's hit area.</summary>
-    protected internal virtual void OnPointerEnter(PointerEvent e)
+    protected virtual void OnPointerEnter(PointerEvent e)
     {
     }
 
     /// <summary>A pointer moved off this object's hit area.</summary>
-    protected internal virtual void OnPointerExit(PointerEvent e)
+    protected virtual void OnPointerExit(PointerEvent e)
     {
     }
 
     /// <summary>The pointer that went down on this object's hit area moved while held.</summary>
-    protected internal virtual void OnDrag(PointerEvent e)
+    protected virtual void OnDrag(PointerEvent e)
     {
     }
 
@@ -115,15 +115,33 @@ public abstract class Behaviour : Component
     /// <summary>Cancels every running sequence that this behaviour started.</summary>
     public void StopAllSequences() => Runtime.Sequences.StopAll(this);
 
+    internal void RunStart() => OnStart();
+
+    internal void RunUpdate() => OnUpdate();
+
+    internal void Deliver(PointerEventKind kind, PointerEvent e)
+    {
+        switch (kind)
+        {
+            case PointerEventKind.Down: OnPointerDown(e); break;
+            case PointerEventKind.Up: OnPointerUp(e); break;
+            case PointerEventKind.Click: OnPointerClick(e); break;
+            case PointerEventKind.Enter: OnPointerEnter(e); break;
+            case PointerEventKind.Exit: OnPointerExit(e); break;
+            case PointerEventKind.Drag: OnDrag(e); break;
+        }
+    }
+
     /// <summary>Runs the enable or disable step when the flag changes on an active object of a live screen.</summary>
     private protected override void OnEnabledChanged()
     {
-        if (!SceneObject.Screen.IsLive || !SceneObject.ActiveInHierarchy) return;
+        // A layout may set the flag in an initialiser, before the behaviour is on an object.
+        if (SceneObject is null || !SceneObject.Screen.IsLive || !SceneObject.ActiveInHierarchy) return;
         if (Enabled) HandleActivated();
         else if (enabledCalled)
         {
             enabledCalled = false;
-            OnDisabled();
+            Run("disable step", OnDisabled);
         }
     }
 
@@ -133,12 +151,12 @@ public abstract class Behaviour : Component
         if (!created)
         {
             created = true;
-            OnCreated();
+            Run("creation", OnCreated);
         }
         if (Enabled && !enabledCalled && SceneObject.ActiveInHierarchy)
         {
             enabledCalled = true;
-            OnEnabled();
+            Run("enable step", OnEnabled);
         }
     }
 
@@ -146,12 +164,25 @@ public abstract class Behaviour : Component
     {
         if (!enabledCalled) return;
         enabledCalled = false;
-        OnDisabled();
+        Run("disable step", OnDisabled);
     }
 
     internal override void HandleDestroyed()
     {
         Runtime.Sequences.StopAll(this);
         if (created) OnDestroyed();
+    }
+
+    // One behaviour's fault is logged and ends only its own step; its neighbours still get theirs.
+    private void Run(string step, Action action)
+    {
+        try
+        {
+            action();
+        }
+        catch (Exception ex)
+        {
+            Runtime.ReportFault($"{step} of {GetType().Name} on {SceneObject.Path}", ex);
+        }
     }
 }

@@ -4,6 +4,7 @@ namespace Tutti.Engine;
 /// Everything drawable and tappable on the loaded screens, back to front. Sprites and panels share one
 /// order: sorting layer, then sorting order, then tree order (screens bottom first). A picture or text
 /// sorts with the nearest panel above it; a hit area sorts with its object's sprite or nearest panel.
+/// An image's drawn opacity also fades everything below it, so labels fade with their picture.
 /// </summary>
 public sealed class DrawList
 {
@@ -16,7 +17,7 @@ public sealed class DrawList
     /// <summary>Sprites, images and texts, back to front.</summary>
     public IReadOnlyList<DrawItem> Visuals { get; }
 
-    /// <summary>Enabled hit areas that can take taps, back to front.</summary>
+    /// <summary>Hit areas on shown objects, back to front; disabled ones are listed too (they take no taps, but a script can find where they are).</summary>
     public IReadOnlyList<DrawItem> HitAreas { get; }
 
     /// <summary>Collects the current state of the runtime's screens.</summary>
@@ -50,7 +51,7 @@ public sealed class DrawList
             var sprite = o.GetComponent<Sprite>();
             foreach (var c in o.Components)
             {
-                if (!c.Enabled || c.IsDestroyed) continue;
+                if (c.IsDestroyed || (!c.Enabled && c is not HitArea)) continue;
                 switch (c)
                 {
                     case Sprite s when s.Picture is not null:
@@ -66,6 +67,7 @@ public sealed class DrawList
                         break;
                 }
             }
+            if (o.GetComponent<Image>() is { Enabled: true } group) opacity *= group.Opacity;
             foreach (var child in o.Children) Visit(child, panel, camera, opacity);
         }
     }

@@ -19,6 +19,7 @@ public sealed class GameRuntime
     private readonly HashSet<Component> pendingComponentDestroys = [];
     private readonly ConcurrentQueue<Action> posted = new();
     private readonly Dictionary<string, int> trackingStatus = [];
+    private Screen? persistent;
     private int? pendingLoad;
 
     /// <summary>A runtime over the given screens and services.</summary>
@@ -205,9 +206,29 @@ public sealed class GameRuntime
     /// <summary>Makes a new root object in the bottom screen (the one a build-index load replaces).</summary>
     public SceneObject CreateObject(string name)
     {
-        if (screens.Count == 0) throw new InvalidOperationException("no screen is loaded");
-        return screens[0].AddRoot(name);
+        var bottom = screens.FirstOrDefault(s => s != persistent) ?? throw new InvalidOperationException("no screen is loaded");
+        return bottom.AddRoot(name);
     }
+
+    /// <summary>
+    /// Moves a root object into the screen that no load replaces, so it outlives screen changes
+    /// (the shared state does this).
+    /// </summary>
+    public void KeepAcrossScreens(SceneObject root)
+    {
+        if (root.Parent is not null || root.IsDestroyed || root.Screen == persistent) return;
+        if (persistent is null)
+        {
+            persistent = new Screen(this, new ScreenDefinition(null, PersistentScreenName, _ => { }));
+            persistent.IsLive = true;
+            screens.Insert(0, persistent);
+        }
+        root.Screen.RemoveRoot(root);
+        persistent.Adopt(root);
+    }
+
+    /// <summary>Name of the screen that holds the objects kept across screen changes.</summary>
+    public const string PersistentScreenName = "Persistent";
 
     /// <summary>Destroys an object and its subtree at the end of this frame; safe to call twice.</summary>
     public void Destroy(SceneObject? target)
@@ -298,7 +319,7 @@ public sealed class GameRuntime
         {
             if (b.Started || !b.IsActiveAndEnabled) continue;
             b.Started = true;
-            Guard(b, "before first frame", b.OnStart);
+            Guard(b, "before first frame", b.RunStart);
         }
     }
 
@@ -306,7 +327,7 @@ public sealed class GameRuntime
     {
         foreach (var b in FindAll<Behaviour>())
         {
-            if (b.Started && b.IsActiveAndEnabled) Guard(b, "per-frame step", b.OnUpdate);
+            if (b.Started && b.IsActiveAndEnabled) Guard(b, "per-frame step", b.RunUpdate);
         }
     }
 
@@ -335,7 +356,10 @@ public sealed class GameRuntime
 
     private void ReplaceScreens(ScreenDefinition definition)
     {
-        foreach (var s in screens.ToArray()) TearDown(s);
+        foreach (var s in screens.ToArray())
+        {
+            if (s != persistent) TearDown(s);
+        }
         pendingOverlays.Clear();
         CreateScreen(definition);
     }

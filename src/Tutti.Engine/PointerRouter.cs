@@ -61,42 +61,51 @@ public sealed class PointerRouter
             hovered.TryGetValue(id, out var before);
             if (hit != before)
             {
-                if (before is not null) Send(before, id, s.Position, list, (b, e) => b.OnPointerExit(e));
-                if (hit is not null) Send(hit, id, s.Position, list, (b, e) => b.OnPointerEnter(e));
+                if (before is not null) Send(before, id, s.Position, list, PointerEventKind.Exit);
+                if (hit is not null) Send(hit, id, s.Position, list, PointerEventKind.Enter);
                 hovered[id] = hit;
             }
             if (s.Down && !s.WasDown)
             {
                 pressed[id] = hit;
-                if (hit is not null) Send(hit, id, s.Position, list, (b, e) => b.OnPointerDown(e));
+                if (hit is not null) Send(hit, id, s.Position, list, PointerEventKind.Down);
             }
             else if (s.Down && s.Position != s.LastPosition && pressed.GetValueOrDefault(id) is { } dragged)
             {
-                Send(dragged, id, s.Position, list, (b, e) => b.OnDrag(e));
+                Send(dragged, id, s.Position, list, PointerEventKind.Drag);
             }
             else if (!s.Down && s.WasDown)
             {
                 var down = pressed.GetValueOrDefault(id);
                 pressed.Remove(id);
-                if (down is null) continue;
-                Send(down, id, s.Position, list, (b, e) => b.OnPointerUp(e));
-                if (down == hit && !down.IsDestroyed)
+                if (down is not null)
                 {
-                    Send(down, id, s.Position, list, (b, e) => b.OnPointerClick(e));
-                    down.SceneObject.GetComponent<Button>()?.Click();
+                    Send(down, id, s.Position, list, PointerEventKind.Up);
+                    if (down == hit && !down.IsDestroyed)
+                    {
+                        Send(down, id, s.Position, list, PointerEventKind.Click);
+                        down.SceneObject.GetComponent<Button>()?.Click();
+                    }
                 }
             }
-            if (s.Gone) hovered.Remove(id);
+            if (s.Gone)
+            {
+                // A lifted touch is over nothing any more, so what it was over sees it leave.
+                if (hovered.GetValueOrDefault(id) is { } left) Send(left, id, s.Position, list, PointerEventKind.Exit);
+                hovered.Remove(id);
+            }
         }
     }
 
     private HitArea? HitTest(Vector2 screen, DrawList list)
     {
+        // The letterbox bars show no UI, so UI that reaches past the canvas edge takes no taps there.
+        var onCanvas = CanvasRect().Contains(screen.X, screen.Y);
         for (var i = list.HitAreas.Count - 1; i >= 0; i--)
         {
             var item = list.HitAreas[i];
             var area = (HitArea)item.Component;
-            if (!area.IsActiveAndEnabled) continue;
+            if (!area.IsActiveAndEnabled || (item.InCanvas && !onCanvas)) continue;
             var local = ToLocal(item, screen);
             if (local is Vector2 p && area.Contains(p)) return area;
         }
@@ -118,7 +127,7 @@ public sealed class PointerRouter
         return Vector2.Transform(point, inverse);
     }
 
-    private void Send(HitArea area, int id, Vector2 screen, DrawList list, Action<Behaviour, PointerEvent> deliver)
+    private void Send(HitArea area, int id, Vector2 screen, DrawList list, PointerEventKind kind)
     {
         var item = list.HitAreas.FirstOrDefault(h => h.Component == area);
         var local = item.Component is null ? Vector2.Zero : ToLocal(item, screen) ?? Vector2.Zero;
@@ -128,7 +137,7 @@ public sealed class PointerRouter
             if (!b.IsActiveAndEnabled) continue;
             try
             {
-                deliver(b, e);
+                b.Deliver(kind, e);
             }
             catch (Exception ex)
             {

@@ -28,7 +28,7 @@ public sealed class SceneObject
     public string Name { get; set; }
 
     /// <summary>The screen the object belongs to.</summary>
-    public Screen Screen { get; }
+    public Screen Screen { get; private set; }
 
     /// <summary>The runtime of the object's screen.</summary>
     public GameRuntime Runtime => Screen.Runtime;
@@ -220,6 +220,12 @@ public sealed class SceneObject
     }
 
     internal void RemoveComponent(Component component) => components.Remove(component);
+
+    internal void MoveTo(Screen screen)
+    {
+        Screen = screen;
+        foreach (var child in children) child.MoveTo(screen);
+    }
 
     internal void Detach()
     {

@@ -66,4 +66,10 @@ public sealed class Screen
     }
 
     internal void RemoveRoot(SceneObject root) => roots.Remove(root);
+
+    internal void Adopt(SceneObject root)
+    {
+        roots.Add(root);
+        root.MoveTo(this);
+    }
 }
