@@ -72,8 +72,10 @@ public static class DesktopProgram
         var settings = SettingsStore.Load(folders.SettingsFile, errors, log);
         var context = new HostContext(options, folders, settings, logs);
 
-        var session = AppSession.Start(context, HostComposition.Screens(), HostComposition.Resources(context),
+        var composition = new HostComposition(context);
+        var session = AppSession.Start(context, composition.Screens(), composition.Assets,
             HostComposition.SharedState, script, output, new VideoDeviceProbe());
+        composition.Connect(session.Runtime);
         try
         {
             if (options.Headless) return Report(HeadlessHost.Run(session), options, errors);
