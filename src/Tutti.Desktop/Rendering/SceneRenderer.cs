@@ -60,7 +60,7 @@ internal sealed class SceneRenderer : IDisposable
             Begin(rect);
             if (camera.BackgroundColor.A > 0) batch.Draw(white, new Rectangle(rect.X, rect.Y, rect.Width, rect.Height), Premultiply(camera.BackgroundColor, 1));
             var world = ViewMapping.WorldToWindow(camera, height);
-            var canvas = ViewMapping.CanvasToWindow(camera.IsMain ? runtime.Pointers.CanvasRect() : camera.PixelRect, height);
+            var canvas = ViewMapping.CanvasToWindow(runtime.Pointers.CanvasRect(camera), height);
             foreach (var item in list.Visuals)
             {
                 var mine = camera.Shows is not null ? item.Camera == camera : item.Camera is null && (camera.IsMain || !item.InCanvas);
