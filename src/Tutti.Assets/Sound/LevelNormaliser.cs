@@ -6,21 +6,44 @@ internal static class LevelNormaliser
     // Enough to lift the quietest SoundFont voice to the target; more would only lift noise.
     private const double MaximumGainDb = 48;
 
+    // Limiting takes level off spiky stems (maracas, xylophone); a few rounds of make-up gain bring them back.
+    private const int Rounds = 4;
+    private const double ToleranceDb = 0.3;
+
     /// <summary>
-    /// Scales <paramref name="signal"/> (changed in place) so its gated RMS is <paramref name="targetDb"/>,
-    /// limits peaks to the settings' ceiling and rounds to 16 bits. Silence stays silence.
+    /// Scales <paramref name="signal"/> so its gated RMS is <paramref name="targetDb"/>, limits peaks to the
+    /// settings' ceiling and rounds to 16 bits. Silence stays silence.
     /// </summary>
     public static short[] ToPcm(float[] signal, double targetDb, RenderSettings settings)
     {
         var measured = LoudnessMeter.GatedRmsDb(signal, settings.SampleRate);
-        var gain = !double.IsFinite(targetDb) ? 0f
-            : double.IsFinite(measured) ? (float)Math.Pow(10, Math.Min(MaximumGainDb, targetDb - measured) / 20)
-            : 1f;
-        PeakLimiter.Apply(signal, gain, (float)Math.Pow(10, settings.CeilingDb / 20), settings.SampleRate);
-        var samples = new short[signal.Length];
-        for (var i = 0; i < signal.Length; i++)
+        var limited = signal;
+        if (!double.IsFinite(targetDb))
         {
-            samples[i] = (short)Math.Clamp(MathF.Round(signal[i] * 32767f), -32767f, 32767f);
+            limited = new float[signal.Length];
+        }
+        else if (double.IsFinite(measured))
+        {
+            var ceiling = (float)Math.Pow(10, settings.CeilingDb / 20);
+            var gainDb = targetDb - measured;
+            for (var round = 0; round < Rounds; round++)
+            {
+                limited = (float[])signal.Clone();
+                PeakLimiter.Apply(limited, (float)Math.Pow(10, Math.Min(MaximumGainDb, gainDb) / 20), ceiling, settings.SampleRate);
+                var shortBy = targetDb - LoudnessMeter.GatedRmsDb(limited, settings.SampleRate);
+                if (shortBy < ToleranceDb || gainDb >= MaximumGainDb)
+                {
+                    break;
+                }
+
+                gainDb += shortBy;
+            }
+        }
+
+        var samples = new short[limited.Length];
+        for (var i = 0; i < limited.Length; i++)
+        {
+            samples[i] = (short)Math.Clamp(MathF.Round(limited[i] * 32767f), -32767f, 32767f);
         }
 
         return samples;

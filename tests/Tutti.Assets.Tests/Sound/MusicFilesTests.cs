@@ -110,8 +110,8 @@ public class MusicFilesTests
             var target = (stem.IsDrums ? RenderSettings.Default.DrumLoudnessDb : RenderSettings.Default.MelodicLoudnessDb)
                 + 40 * Math.Log10(stem.Volume / 100.0);
             var loudness = LoudnessMeter.GatedRmsDb(stems[i], 44100);
-            // Limiting may take a little off a stem of sharp hits; nothing may come out louder.
-            if (stems[i].Length != expectedFrames || !double.IsFinite(loudness) || !(loudness >= target - 1.5 && loudness <= target + 0.3))
+            // Make-up gain after limiting brings every stem to within 0.3 dB below its target, or 1 dB for the spikiest.
+            if (stems[i].Length != expectedFrames || !double.IsFinite(loudness) || !(loudness >= target - 1.0 && loudness <= target + 0.3))
             {
                 faults.Add($"{stem.Name}: {stems[i].Length} frames (want {expectedFrames}), {loudness:F1} dBFS (want {target:F1})");
             }
