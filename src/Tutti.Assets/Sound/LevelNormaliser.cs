@@ -1,3 +1,5 @@
+using System.Buffers;
+
 namespace Tutti.Assets.Sound;
 
 /// <summary>Brings a float signal to a loudness target, limits its peaks and turns it into 16-bit samples.</summary>
@@ -14,36 +16,43 @@ internal static class LevelNormaliser
     /// Scales <paramref name="signal"/> so its gated RMS is <paramref name="targetDb"/>, limits peaks to the
     /// settings' ceiling and rounds to 16 bits. Silence stays silence.
     /// </summary>
-    public static short[] ToPcm(float[] signal, double targetDb, RenderSettings settings)
+    public static short[] ToPcm(ReadOnlySpan<float> signal, double targetDb, RenderSettings settings)
     {
+        var samples = new short[signal.Length];
         var measured = LoudnessMeter.GatedRmsDb(signal, settings.SampleRate);
-        var limited = signal;
-        if (!double.IsFinite(targetDb))
+        if (!double.IsFinite(targetDb) || !double.IsFinite(measured))
         {
-            limited = new float[signal.Length];
+            return samples;
         }
-        else if (double.IsFinite(measured))
+
+        // Pooled: a stem's working buffer is megabytes, and every render thread needs one. The limiter
+        // writes its output over its gain envelope as it goes.
+        var limitedBuffer = ArrayPool<float>.Shared.Rent(signal.Length);
+        try
         {
+            var limited = limitedBuffer.AsSpan(0, signal.Length);
             var ceiling = (float)Math.Pow(10, settings.CeilingDb / 20);
-            var gainDb = targetDb - measured;
+            var gainDb = Math.Min(MaximumGainDb, targetDb - measured);
             for (var round = 0; round < Rounds; round++)
             {
-                limited = (float[])signal.Clone();
-                PeakLimiter.Apply(limited, (float)Math.Pow(10, Math.Min(MaximumGainDb, gainDb) / 20), ceiling, settings.SampleRate);
+                PeakLimiter.Apply(signal, limited, limited, (float)Math.Pow(10, gainDb / 20), ceiling, settings.SampleRate);
                 var shortBy = targetDb - LoudnessMeter.GatedRmsDb(limited, settings.SampleRate);
                 if (shortBy < ToleranceDb || gainDb >= MaximumGainDb)
                 {
                     break;
                 }
 
-                gainDb += shortBy;
+                gainDb = Math.Min(MaximumGainDb, gainDb + shortBy);
+            }
+
+            for (var i = 0; i < limited.Length; i++)
+            {
+                samples[i] = (short)Math.Clamp(MathF.Round(limited[i] * 32767f), -32767f, 32767f);
             }
         }
-
-        var samples = new short[limited.Length];
-        for (var i = 0; i < limited.Length; i++)
+        finally
         {
-            samples[i] = (short)Math.Clamp(MathF.Round(limited[i] * 32767f), -32767f, 32767f);
+            ArrayPool<float>.Shared.Return(limitedBuffer);
         }
 
         return samples;
