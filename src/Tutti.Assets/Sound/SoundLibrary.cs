@@ -12,6 +12,12 @@ namespace Tutti.Assets.Sound;
 /// </summary>
 public sealed class SoundLibrary
 {
+    /// <summary>
+    /// Render threads at most by default: one piece's work already fits beside its slowest stem on this
+    /// many, and each thread holds a stem's working buffer (about 7 MB for 40 s) on top of the SoundFont.
+    /// </summary>
+    public const int DefaultRenderThreads = 8;
+
     private readonly string noteFolder;
     private readonly SoundFontLocator locator;
     private readonly StemCache cache;
@@ -33,7 +39,7 @@ public sealed class SoundLibrary
     /// <param name="cacheFolder">Where rendered stems are kept (the app passes $XDG_CACHE_HOME/tutti).</param>
     /// <param name="logger">Receives the adult-facing reasons and render timings.</param>
     /// <param name="settings">Render settings; <see cref="RenderSettings.Default"/> when null.</param>
-    /// <param name="renderThreads">Render threads at most; all cores but one when null.</param>
+    /// <param name="renderThreads">Render threads at most; all cores but one, up to <see cref="DefaultRenderThreads"/>, when null.</param>
     public SoundLibrary(string noteFolder, SoundFontLocator soundFontLocator, string cacheFolder, ILogger logger,
         RenderSettings? settings = null, int? renderThreads = null)
     {
@@ -43,7 +49,7 @@ public sealed class SoundLibrary
         this.logger = logger;
         Settings = settings ?? RenderSettings.Default;
         soundFont = new Lazy<SoundFontHolder?>(() => locator.Locate().Path is { } path ? new SoundFontHolder(path) : null);
-        queue = new RenderQueue(renderThreads ?? Math.Max(1, Environment.ProcessorCount - 1), () =>
+        queue = new RenderQueue(renderThreads ?? Math.Clamp(Environment.ProcessorCount - 1, 1, DefaultRenderThreads), () =>
         {
             if (soundFont.IsValueCreated)
             {
