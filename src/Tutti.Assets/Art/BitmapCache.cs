@@ -46,10 +46,9 @@ internal sealed class BitmapCache(string? diskFolder)
             return null;
         }
 
-        using var decoded = SKBitmap.Decode(path);
-
-        // A half-written or foreign file is remade rather than trusted.
-        return decoded is null ? null : SkiaBitmaps.ToPicture(decoded);
+        // A damaged or foreign file is remade rather than trusted.
+        using var codec = SKCodec.Create(path);
+        return codec is null ? null : SkiaBitmaps.Decode(codec);
     }
 
     private static void Store(string path, PictureBitmap bitmap)

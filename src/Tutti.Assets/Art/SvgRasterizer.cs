@@ -35,6 +35,7 @@ public sealed class SvgRasterizer
     /// <param name="width">Width in pixels.</param>
     /// <param name="height">Height in pixels.</param>
     /// <param name="recolour">Colours to swap before drawing, "#rrggbb" to "#rrggbb"; templates use this for family colours.</param>
+    /// <exception cref="InvalidDataException">The file is not SVG that can be drawn.</exception>
     public PictureBitmap Render(string svgPath, int width, int height, IReadOnlyDictionary<string, string>? recolour = null)
     {
         ArgumentOutOfRangeException.ThrowIfNegativeOrZero(width);
@@ -53,8 +54,21 @@ public sealed class SvgRasterizer
     {
         Interlocked.Increment(ref renderedCount);
         using var svg = new SKSvg();
-        var picture = svg.FromSvg(source)
-            ?? throw new InvalidDataException($"'{svgPath}' is not a drawable SVG.");
+        SKPicture? picture;
+        try
+        {
+            picture = svg.FromSvg(source);
+        }
+        catch (System.Xml.XmlException error)
+        {
+            throw new InvalidDataException($"'{svgPath}' is not well-formed SVG: {error.Message}", error);
+        }
+
+        if (picture is null)
+        {
+            throw new InvalidDataException($"'{svgPath}' is not a drawable SVG.");
+        }
+
         var bounds = picture.CullRect;
         if (bounds.Width <= 0 || bounds.Height <= 0)
         {
