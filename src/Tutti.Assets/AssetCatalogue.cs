@@ -9,13 +9,16 @@ namespace Tutti.Assets;
 /// Maps every resource path the app uses to its source: SVG pictures rasterised on first use, committed
 /// clips, and clips rendered from note data in the background. Paths can be registered one by one; the
 /// rest follow conventions: "Images/…/name" is the screen picture Art/Screens/name.svg, an audio path is the
-/// committed clip Resources/path.wav, and "Audio/Learn/Demo/x" is the phrase Music/Demos/x.notes.
+/// committed clip Resources/path.wav, "Audio/Learn/Demo/x" is the phrase Music/Demos/x.notes, and
+/// "Images/Instruments/Kind/iNN" is that instrument's picture of that kind, composed from its drawing.
 /// </summary>
 public sealed class AssetCatalogue : IResourceProvider
 {
     private readonly string root;
     private readonly SvgRasterizer rasterizer;
+    private const string InstrumentPictures = "Images/Instruments/";
     private readonly SoundLibrary sound;
+    private readonly InstrumentArt instruments;
     private readonly Action<Action> post;
     private readonly ILogger log;
     private readonly Dictionary<string, Func<Picture>> pictures = [];
@@ -33,10 +36,14 @@ public sealed class AssetCatalogue : IResourceProvider
     {
         root = assetRoot;
         this.rasterizer = rasterizer;
+        instruments = new InstrumentArt(Path.Combine(assetRoot, "Art"), Path.Combine(assetRoot, "Fonts"), rasterizer);
         this.sound = sound;
         post = postToMainThread;
         this.log = log;
     }
+
+    /// <summary>The instrument pictures (the card tray and the printed cards use them at their own sizes).</summary>
+    public InstrumentArt Instruments => instruments;
 
     /// <summary>Every path registered explicitly, for checks that the app's paths all resolve.</summary>
     public IEnumerable<string> RegisteredPaths => pictures.Keys.Concat(sheets.Keys).Concat(noteClips.Keys);
@@ -62,6 +69,7 @@ public sealed class AssetCatalogue : IResourceProvider
     public Picture? LoadPicture(string path)
     {
         if (pictures.TryGetValue(path, out var make)) return make();
+        if (path.StartsWith(InstrumentPictures, StringComparison.Ordinal)) return InstrumentPicture(path);
         var svg = Path.Combine("Art", "Screens", path[(path.LastIndexOf('/') + 1)..] + ".svg");
         return path.StartsWith("Images/", StringComparison.Ordinal) && File.Exists(Path.Combine(root, svg)) ? SvgPicture(path, -1, svg) : null;
     }
@@ -90,6 +98,26 @@ public sealed class AssetCatalogue : IResourceProvider
             log.LogError("clip {Path} could not be read: {Error}", path, ex.Message);
             return null;
         }
+    }
+
+    /// <summary>The design size a kind of instrument picture is shown at; its pixels are made at twice that for sharp edges on big windows.</summary>
+    public static (int Width, int Height) DesignSize(InstrumentPictureKind kind) => kind switch
+    {
+        InstrumentPictureKind.Card => (100, 150),
+        InstrumentPictureKind.Icon => (128, 128),
+        InstrumentPictureKind.AnswerButton => (260, 260),
+        InstrumentPictureKind.Square => (300, 300),
+        InstrumentPictureKind.Popup => (420, 420),
+        _ => (512, 512),
+    };
+
+    private Picture? InstrumentPicture(string path)
+    {
+        var parts = path[InstrumentPictures.Length..].Split('/');
+        if (parts.Length != 2 || !Enum.TryParse<InstrumentPictureKind>(parts[0], out var kind) || !InstrumentCards.TryGet(parts[1], out _)) return null;
+        var (width, height) = DesignSize(kind);
+        var pixels = Math.Min(2 * width, 1024);
+        return new Picture(path, -1, width, height, () => instruments.Render(parts[1], kind, pixels));
     }
 
     private Picture SvgPicture(string path, int index, string svgFile)
