@@ -82,13 +82,13 @@ public static class AboutScreen
         closer.screen1 = page;
         closer.popupImage = picture;
         closer.BackBtnAudio = back;
-        (closer.btn1, closer.btn2, closer.btn3, closer.btn4, closer.btn5, closer.btn6) = (buttons[0], buttons[1], buttons[2], buttons[3], buttons[4], buttons[5]);
+        closer.UsePageButtons(buttons);
 
         var opener = buttons[index].AddComponent<aboutAllBtnclick>();
         opener.screen1 = page;
         opener.popupImage = picture;
         opener.anim = anim;
-        (opener.btn1, opener.btn2, opener.btn3, opener.btn4, opener.btn5, opener.btn6) = (buttons[0], buttons[1], buttons[2], buttons[3], buttons[4], buttons[5]);
+        opener.UsePageButtons(buttons);
     }
 
     /// <summary>The page grows out of its button and brightens, once, in 0.45 s.</summary>
