@@ -17,6 +17,7 @@ public sealed class AssetCatalogue : IResourceProvider
     private readonly string root;
     private readonly SvgRasterizer rasterizer;
     private const string InstrumentPictures = "Images/Instruments/";
+    private const string DemoPrefix = "Audio/Learn/Demo/";
     private readonly SoundLibrary sound;
     private readonly InstrumentArt instruments;
     private readonly Action<Action> post;
@@ -65,6 +66,14 @@ public sealed class AssetCatalogue : IResourceProvider
     /// <summary>Registers a clip rendered from a note file: one stem, or the mix of all stems when <paramref name="stem"/> is null.</summary>
     public void AddNoteClip(string path, string pieceFile, string? stem = null) => noteClips[path] = (pieceFile, stem);
 
+    /// <summary>True when a clip path has a source, without making the clip (no rendering starts).</summary>
+    public bool HasClip(string path)
+    {
+        if (noteClips.TryGetValue(path, out var source)) return File.Exists(Path.Combine(root, "Music", source.Piece));
+        if (path.StartsWith(DemoPrefix, StringComparison.Ordinal)) return File.Exists(DemoFile(path));
+        return File.Exists(Path.Combine(root, "Resources", path + ".wav"));
+    }
+
     /// <inheritdoc />
     public Picture? LoadPicture(string path)
     {
@@ -81,11 +90,9 @@ public sealed class AssetCatalogue : IResourceProvider
     public AudioClip? LoadClip(string path)
     {
         if (noteClips.TryGetValue(path, out var source)) return NoteClip(path, source.Piece, source.Stem);
-        var demo = "Audio/Learn/Demo/";
-        if (path.StartsWith(demo, StringComparison.Ordinal))
+        if (path.StartsWith(DemoPrefix, StringComparison.Ordinal) && File.Exists(DemoFile(path)))
         {
-            var file = Path.Combine("Demos", path[demo.Length..] + ".notes");
-            if (File.Exists(Path.Combine(root, "Music", file))) return NoteClip(path, file, null);
+            return NoteClip(path, Path.GetRelativePath(Path.Combine(root, "Music"), DemoFile(path)), null);
         }
         var wav = Path.Combine(root, "Resources", path + ".wav");
         if (!File.Exists(wav)) return null;
@@ -119,6 +126,8 @@ public sealed class AssetCatalogue : IResourceProvider
         var pixels = Math.Min(2 * width, 1024);
         return new Picture(path, -1, width, height, () => instruments.Render(parts[1], kind, pixels));
     }
+
+    private string DemoFile(string path) => Path.Combine(root, "Music", "Demos", path[DemoPrefix.Length..] + ".notes");
 
     private Picture SvgPicture(string path, int index, string svgFile)
     {
