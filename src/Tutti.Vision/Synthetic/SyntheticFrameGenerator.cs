@@ -23,12 +23,12 @@ public sealed class SyntheticFrameGenerator
     public Size FrameSize { get; }
 
     /// <summary>A room picture for <paramref name="backgroundSeed"/>.</summary>
-    public Mat PaintRoom(int backgroundSeed) => RoomBackground.Paint(HashCode.Combine(Seed, backgroundSeed), FrameSize);
+    public Mat PaintRoom(int backgroundSeed) => RoomBackground.Paint(SeedMix.Of(Seed, backgroundSeed), FrameSize);
 
     /// <summary>Draws <paramref name="count"/> card frames spread evenly over <paramref name="cardCodes"/>.</summary>
     public IReadOnlyList<SyntheticSample> MakeCardSamples(IReadOnlyList<string> cardCodes, int count, SampleDifficulty difficulty)
     {
-        var random = new Random(HashCode.Combine(Seed, 1, (int)difficulty));
+        var random = new Random(SeedMix.Of(Seed, 1, (int)difficulty));
         return Enumerable.Range(0, count)
             .Select(i => new SyntheticSample(
                 i, SyntheticSampleKind.Card, cardCodes[i % cardCodes.Count], DrawPose(random, difficulty), DrawConditions(random, difficulty), random.Next()))
@@ -38,7 +38,7 @@ public sealed class SyntheticFrameGenerator
     /// <summary>Draws <paramref name="count"/> frames of the room alone, under the whole range of camera conditions.</summary>
     public IReadOnlyList<SyntheticSample> MakeEmptySamples(int count)
     {
-        var random = new Random(HashCode.Combine(Seed, 2));
+        var random = new Random(SeedMix.Of(Seed, 2));
         return Enumerable.Range(0, count)
             .Select(i => new SyntheticSample(
                 i, SyntheticSampleKind.Empty, null, default, DrawConditions(random, SampleDifficulty.Hard) with { Occlusion = 0 }, random.Next()))
@@ -48,7 +48,7 @@ public sealed class SyntheticFrameGenerator
     /// <summary>Draws <paramref name="count"/> frames of a foreign card held like a real one (clearly seen, which is where a mistake is likeliest).</summary>
     public IReadOnlyList<SyntheticSample> MakeForeignSamples(int count)
     {
-        var random = new Random(HashCode.Combine(Seed, 3));
+        var random = new Random(SeedMix.Of(Seed, 3));
         return Enumerable.Range(0, count)
             .Select(i => new SyntheticSample(
                 i, SyntheticSampleKind.Foreign, null, DrawPose(random, SampleDifficulty.Normal), DrawConditions(random, SampleDifficulty.Normal), random.Next()))
@@ -62,7 +62,7 @@ public sealed class SyntheticFrameGenerator
     public SyntheticFrame Render(SyntheticSample sample, Func<string, Mat> cards, Mat? foreign)
     {
         using var room = PaintRoom(sample.BackgroundSeed);
-        var random = new Random(HashCode.Combine(Seed, sample.Index, (int)sample.Kind));
+        var random = new Random(SeedMix.Of(Seed, sample.Index, (int)sample.Kind));
         Mat? card = sample.Kind switch
         {
             SyntheticSampleKind.Card => cards(sample.CardCode ?? throw new ArgumentException("A card sample needs a card code.", nameof(sample))),
