@@ -9,7 +9,7 @@ Cv2.SetNumThreads(1);
 var quick = args.Contains("--quick");
 var seed = 20261206;
 var scale = quick ? 0.25 : 1.0;
-var options = new RecogniserOptions();
+var options = OptionOverrides.Apply(new RecogniserOptions(), args);
 
 using var cards = CardSet.Development();
 var library = CardLibrary.Build(cards.Pictures, options);

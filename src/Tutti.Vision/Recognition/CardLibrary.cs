@@ -13,9 +13,6 @@ namespace Tutti.Vision.Recognition;
 /// </summary>
 public sealed class CardLibrary
 {
-    private const int PaddingPixels = 60;
-    private const byte PaddingGrey = 128;
-
     internal CardLibrary(Size referenceSize, IReadOnlyList<string> codes, CardFeatures[] cards, int[] votingSet)
     {
         ReferenceSize = referenceSize;
@@ -97,7 +94,7 @@ public sealed class CardLibrary
 
         var features = new CardFeatures[codes.Count];
         Parallel.For(0, codes.Count, new ParallelOptions { CancellationToken = cancel }, i =>
-            features[i] = Analyse(cards[codes[i]], referenceSize, options));
+            features[i] = ReferenceAnalysis.Analyse(cards[codes[i]], referenceSize, options));
         var library = new CardLibrary(referenceSize, codes, features, VotingSelection.Choose(features, options.VotingFeatures));
         logger.LogInformation("Card library: {Cards} cards, {Features} features", codes.Count, library.FeatureCount);
         if (cachePath is not null)
@@ -106,42 +103,6 @@ public sealed class CardLibrary
     }
 
     private static int ReferenceWidth(PictureBitmap picture, int height) => (int)Math.Round(height * picture.Width / (double)picture.Height);
-
-    private static CardFeatures Analyse(PictureBitmap picture, Size referenceSize, RecogniserOptions options)
-    {
-        using var bgr = PictureConversion.ToBgr(picture);
-        using var grey = new Mat();
-        Cv2.CvtColor(bgr, grey, ColorConversionCodes.BGR2GRAY);
-        using var sized = new Mat();
-        Cv2.Resize(grey, sized, referenceSize, 0, 0, InterpolationFlags.Area);
-
-        // Grey padding gives ORB room for its border and pyramid, or small versions of the card yield almost nothing.
-        using var padded = new Mat();
-        Cv2.CopyMakeBorder(sized, padded, PaddingPixels, PaddingPixels, PaddingPixels, PaddingPixels, BorderTypes.Constant, Scalar.All(PaddingGrey));
-        using var orb = OrbFactory.Create(options.ReferenceFeatures * 6, options.FastThreshold);
-        using var descriptors = new Mat();
-        orb.DetectAndCompute(padded, null, out var keyPoints, descriptors);
-        var all = new ulong[keyPoints.Length * HammingMatcher.Words];
-        OrbFactory.CopyDescriptors(descriptors, all);
-
-        var onCard = keyPoints
-            .Select((k, i) => (Point: new Point2f(k.Pt.X - PaddingPixels, k.Pt.Y - PaddingPixels), k.Octave, k.Response, Index: i))
-            .Where(k => k.Point.X >= 0 && k.Point.Y >= 0 && k.Point.X < referenceSize.Width && k.Point.Y < referenceSize.Height)
-            .ToList();
-
-        // ORB spends its features by level area, which starves the coarse levels that small, far cards
-        // match against; an even share per level keeps them.
-        var perLevel = options.ReferenceFeatures / OrbFactory.Levels;
-        var levelShare = onCard.GroupBy(k => k.Octave).SelectMany(g => g.OrderByDescending(k => k.Response).Take(perLevel)).ToList();
-        var kept = levelShare
-            .Concat(onCard.Except(levelShare).OrderByDescending(k => k.Response).Take(options.ReferenceFeatures - levelShare.Count))
-            .ToArray();
-        var keptDescriptors = new ulong[kept.Length * HammingMatcher.Words];
-        for (var i = 0; i < kept.Length; i++)
-            all.AsSpan(kept[i].Index * HammingMatcher.Words, HammingMatcher.Words).CopyTo(keptDescriptors.AsSpan(i * HammingMatcher.Words));
-        return new CardFeatures(
-            kept.Select(k => k.Point).ToArray(), kept.Select(k => k.Octave).ToArray(), keptDescriptors, CardThumbnail.FromCard(bgr));
-    }
 
     private static string Hash(IReadOnlyDictionary<string, PictureBitmap> cards, IReadOnlyList<string> codes, RecogniserOptions options)
     {

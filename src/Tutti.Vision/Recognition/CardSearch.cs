@@ -169,12 +169,20 @@ internal sealed class CardSearch : IDisposable
         if (!CardGeometry.IsPlausible(corners, frame.Size))
             return null;
         var referencePoints = inlierIndices.Select(i => library.Points[nearest[i]]).ToArray();
-        if (CardGeometry.Coverage(referencePoints, library.ReferenceSize) < options.MinCoverage)
+        var coverage = CardGeometry.Coverage(referencePoints, library.ReferenceSize);
+        if (coverage < options.MinCoverageWhenStrong)
             return null;
 
         var thumbnail = CardThumbnail.FromFrame(frame.Colour, h, library.ReferenceSize);
         var correlation = CardThumbnail.Correlate(thumbnail, library.Cards[card].Thumbnail);
-        if (correlation < (requireBest ? options.MinCorrelation : options.MinTrackCorrelation))
+
+        // A same-design picture that is not one of the cards matches on the shared border and banner
+        // alone: a small spread of inliers with a fair correlation. Only a clear correlation may make up
+        // for a small spread.
+        var accepted = requireBest
+            ? (correlation >= options.MinCorrelation && coverage >= options.MinCoverage) || correlation >= options.StrongCorrelation
+            : correlation >= options.MinTrackCorrelation;
+        if (!accepted)
             return null;
         if (requireBest)
         {

@@ -33,11 +33,17 @@ public sealed record RecogniserOptions
     /// <summary>RANSAC reprojection threshold, pixels.</summary>
     public double RansacThreshold { get; init; } = 5;
 
-    /// <summary>Share of the card's grid cells the inliers must fall in (rejects matches on one shared title or corner).</summary>
-    public double MinCoverage { get; init; } = 0.08;
+    /// <summary>Share of the card's grid cells (6 × 9) the inliers must fall in to accept a card during the search.</summary>
+    public double MinCoverage { get; init; } = 0.16;
 
-    /// <summary>Correlation with the card's thumbnail needed to accept a card during the search.</summary>
+    /// <summary>Correlation with the card's thumbnail needed, with <see cref="MinCoverage"/>, to accept a card during the search.</summary>
     public double MinCorrelation { get; init; } = 0.7;
+
+    /// <summary>Correlation that accepts a card whose inliers cover only <see cref="MinCoverageWhenStrong"/>.</summary>
+    public double StrongCorrelation { get; init; } = 0.9;
+
+    /// <summary>Smallest coverage ever accepted (also when re-matching a followed card): one shared title or corner is not a card.</summary>
+    public double MinCoverageWhenStrong { get; init; } = 0.08;
 
     /// <summary>Correlation needed to keep following a card already found.</summary>
     public double MinTrackCorrelation { get; init; } = 0.45;

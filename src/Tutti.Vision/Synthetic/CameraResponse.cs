@@ -18,11 +18,12 @@ internal static class CameraResponse
 
         var angle = random.NextDouble() * 2 * Math.PI;
         double dx = Math.Cos(angle) * conditions.LightSlope / width, dy = Math.Sin(angle) * conditions.LightSlope / height;
+        var cast = conditions.ColourCast;
         Span<double> channelGain =
         [
-            conditions.Gain * (0.95 + 0.1 * random.NextDouble()),
-            conditions.Gain * (0.95 + 0.1 * random.NextDouble()),
-            conditions.Gain * (0.95 + 0.1 * random.NextDouble()),
+            conditions.Gain * (1 + cast * (2 * random.NextDouble() - 1)),
+            conditions.Gain * (1 + cast * (2 * random.NextDouble() - 1)),
+            conditions.Gain * (1 + cast * (2 * random.NextDouble() - 1)),
         ];
         for (var y = 0; y < height; y++)
         {

@@ -153,7 +153,8 @@ public sealed class SyntheticFrameGenerator
                 Offset: Uniform(random, -15, 15),
                 LightSlope: Uniform(random, -0.3, 0.3),
                 Occlusion: random.NextDouble() < 0.5 ? 0 : Uniform(random, 0, 0.05),
-                JpegQuality: jpeg);
+                JpegQuality: jpeg,
+                ColourCast: Uniform(random, 0, 0.05));
         }
 
         var occlusionDraw = random.NextDouble();
@@ -164,7 +165,8 @@ public sealed class SyntheticFrameGenerator
             Offset: Uniform(random, -25, 25),
             LightSlope: Uniform(random, -0.5, 0.5),
             Occlusion: occlusionDraw < 0.5 ? 0 : occlusionDraw < 0.75 ? Uniform(random, 0, 0.08) : Uniform(random, 0.08, 0.25),
-            JpegQuality: jpeg);
+            JpegQuality: jpeg,
+            ColourCast: Uniform(random, 0, 0.1));
     }
 
     private static double Uniform(Random random, double low, double high) => low + (high - low) * random.NextDouble();
