@@ -76,6 +76,7 @@ public static class DesktopProgram
         var session = AppSession.Start(context, composition.Screens(), composition.Assets,
             HostComposition.SharedState, script, output, new VideoDeviceProbe());
         composition.Connect(session.Runtime);
+        session.BeforeFrame = composition.BeforeFrame;
         try
         {
             if (options.Headless) return Report(HeadlessHost.Run(session), options, errors);
@@ -92,6 +93,7 @@ public static class DesktopProgram
         finally
         {
             session.Shutdown();
+            (composition.Camera as IDisposable)?.Dispose();
         }
     }
 

@@ -30,6 +30,9 @@ public sealed class AppSession
     /// <summary>The script being run, or null for a normal run.</summary>
     public ScriptRunner? Script { get; }
 
+    /// <summary>Work the window loop does before each frame (card reports, camera pictures).</summary>
+    public Action? BeforeFrame { get; set; }
+
     /// <summary>The program's log.</summary>
     public ILogger Log { get; }
 

@@ -1,5 +1,7 @@
 using System.Collections.Concurrent;
 using Tutti.App;
+using Tutti.App.Ar;
+using Tutti.Desktop.Cards;
 using Tutti.Assets;
 using Tutti.Assets.Art;
 using Tutti.Assets.Sound;
@@ -30,6 +32,24 @@ public sealed class HostComposition
             Path.Combine(cache, "sound"), context.Logs.CreateLogger("Tutti.Sound"));
         Assets = new AssetCatalogue(AppContext.BaseDirectory, rasterizer, Sound, Post, context.Logs.CreateLogger("Tutti.Assets"));
         ResourceMap.Register(Assets);
+        // Headless runs are driven by scripts, whose card reports must not depend on a camera.
+        Camera = context.Options.Headless ? new NoCardCamera() : new VisionCardCamera(CameraChoice(context), Assets.Instruments,
+            Path.Combine(cache, "cards"), TimeSpan.FromSeconds(context.Settings.CardHoldOverSeconds), context.Logs.CreateLogger("Tutti.Camera"));
+    }
+
+    /// <summary>The camera behind the AR window.</summary>
+    public ICardCamera Camera { get; }
+
+    /// <summary>The camera the command line or the settings ask for: a file, a device, "tray" or "auto".</summary>
+    public static string CameraChoice(HostContext context) =>
+        context.Options.PassThrough.GetValueOrDefault("--camera-file")
+        ?? context.Options.PassThrough.GetValueOrDefault("--camera")
+        ?? context.Settings.Camera;
+
+    /// <summary>Between frames: card reports and the newest camera picture reach the app.</summary>
+    public void BeforeFrame()
+    {
+        if (runtime is not null && Camera is VisionCardCamera vision) vision.Pump(runtime);
     }
 
     /// <summary>Every resource the app asks for by path.</summary>
@@ -42,6 +62,7 @@ public sealed class HostComposition
     public IReadOnlyList<ScreenDefinition> Screens() => AppScreens.All(new AppEnvironment
     {
         ShopUrl = context.Settings.ShopUrl,
+        Camera = Camera,
         SoundNotice = () => Sound.SilentReason,
     });
 
