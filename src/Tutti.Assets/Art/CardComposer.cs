@@ -11,6 +11,8 @@ internal sealed class CardComposer
 {
     public const int BaseWidth = 709;
     public const int BaseHeight = 1063;
+    public const string FrameFile = "card-frame.svg";
+    public const string BannerFile = "card-banner.svg";
 
     private static readonly SKRect Field = new(24, 24, 685, 1039);
     private static readonly SKRect DrawingBox = new(85, 92, 625, 632);
@@ -42,11 +44,11 @@ internal sealed class CardComposer
         var height = HeightFor(width);
         var scale = width / (float)BaseWidth;
         var colours = FrameColours.For(card.Palette);
-        var frame = rasterizer.Render(files.Frame("card-frame.svg"), width, height, colours);
+        var frame = rasterizer.Render(files.Frame(FrameFile), width, height, colours);
         var box = PictureDrawing.ToPixels(DrawingBox, scale);
         var drawing = rasterizer.Render(files.Drawing(card), box.Width, box.Height);
         var bannerHeight = (int)Math.Round(BannerHeight * scale);
-        var banner = rasterizer.Render(files.Frame("card-banner.svg"), width, bannerHeight, colours);
+        var banner = rasterizer.Render(files.Frame(BannerFile), width, bannerHeight, colours);
 
         return PictureDrawing.Compose(width, height, canvas =>
         {
