@@ -61,6 +61,7 @@ public sealed class InstrumentArt
 
     /// <summary>The picture of <paramref name="kind"/> for card <paramref name="cardCode"/>, <paramref name="widthPx"/> pixels wide.</summary>
     /// <exception cref="KeyNotFoundException">No card has that code.</exception>
+    /// <exception cref="ArgumentOutOfRangeException">The width is under 16 pixels.</exception>
     public PictureBitmap Render(string cardCode, InstrumentPictureKind kind, int widthPx)
     {
         ArgumentOutOfRangeException.ThrowIfLessThan(widthPx, 16);
