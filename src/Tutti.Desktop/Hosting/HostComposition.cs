@@ -30,7 +30,8 @@ public sealed class HostComposition
         var rasterizer = new SvgRasterizer(Path.Combine(cache, "pictures"));
         Sound = new SoundLibrary(Path.Combine(AppContext.BaseDirectory, "Music"), new SoundFontLocator(context.Settings.SoundFont),
             Path.Combine(cache, "sound"), context.Logs.CreateLogger("Tutti.Sound"));
-        Assets = new AssetCatalogue(AppContext.BaseDirectory, rasterizer, Sound, Post, context.Logs.CreateLogger("Tutti.Assets"));
+        Assets = new AssetCatalogue(AppContext.BaseDirectory, rasterizer, Sound, Post, context.Logs.CreateLogger("Tutti.Assets"),
+            Path.Combine(cache, "instruments"));
         ResourceMap.Register(Assets);
         // Headless runs are driven by scripts, whose card reports must not depend on a camera.
         Camera = context.Options.Headless ? new NoCardCamera() : new VisionCardCamera(CameraChoice(context), Assets.Instruments,
