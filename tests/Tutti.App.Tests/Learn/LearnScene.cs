@@ -71,6 +71,13 @@ internal sealed class LearnScene
 
     public bool Active(string path) => App.Object(path).ActiveSelf;
 
+    /// <summary>True when the object's picture is among what the screen draws now.</summary>
+    public bool Drawn(string path)
+    {
+        var o = App.Object(path);
+        return DrawList.Build(App.Runtime).Visuals.Any(v => v.Component.SceneObject == o);
+    }
+
     public bool AnyAnimationShown => LearnInstruments.All.Any(i => Active("CanvasPlayerInfo/" + i.AnimationObject));
 
     public IEnumerable<HitArea> PlayerHitAreas => App.Object("players").GetComponentsInChildren<HitArea>();

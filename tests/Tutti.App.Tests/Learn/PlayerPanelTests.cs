@@ -106,7 +106,7 @@ public class PlayerPanelTests
         learn.App.Frames(1);
         learn.TapPanel("closeBtnImage");
 
-        foreach (var code in new[] { "i01", "i17", "i22" })
+        foreach (var code in LearnInstruments.All.Select(i => i.CardCode))
         {
             learn.TapPlayer(code);
             Assert.Equal(code, learn.Controller.playerTCNum);
