@@ -12,17 +12,15 @@ public sealed partial class CanvasPlayerInfo_closeBrnClick : ButtonBehaviour
     /// <inheritdoc />
     protected override void OnCreated()
     {
-        BtnAudioClip = Resources.LoadClip(ClickSounds.Back);
         BtnAudio = AddClickPlayer();
-        var first = SceneObject.GetComponent<AudioPlayer>();
-        if (first is not null) first.Clip = BtnAudioClip;
+        BtnAudioClip = Resources.LoadClip(ClickSounds.Back);
     }
 
     /// <inheritdoc />
     protected override void OnPointerClick(PointerEvent e)
     {
         AllAudioSources = InstrumentAudio.StopAll(Runtime, InstrumentAudio.AudioObjects(this));
-        BtnAudio?.Play();
+        PlayClick(BtnAudio, BtnAudioClip);
         ShowHideTC?.GetComponent<Ar.ShowHideTC>()?.HideTC();
         AR_Function?.SetActive(false);
         ARBtnImage?.SetActive(false);

@@ -125,7 +125,8 @@ public static partial class LearnScreen
             : Seats.Where(s => s.Group == group).Select(s => (s.X, s.Y, s.Width, s.Height)).ToArray();
         var min = new Vector2(boxes.Min(b => b.X - b.Width / 2), boxes.Min(b => b.Y - b.Height / 2)) - new Vector2(GroupMargin);
         var max = new Vector2(boxes.Max(b => b.X + b.Width / 2), boxes.Max(b => b.Y + b.Height / 2)) + new Vector2(GroupMargin);
-        return (min, max);
+        // Whole pixels, so the picture's size in the art is a whole number.
+        return (new Vector2(MathF.Floor(min.X), MathF.Floor(min.Y)), new Vector2(MathF.Ceiling(max.X), MathF.Ceiling(max.Y)));
     }
 
     /// <summary>A hit outline that follows a seated figure, in world units around its centre.</summary>
