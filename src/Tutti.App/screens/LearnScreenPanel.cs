@@ -118,7 +118,7 @@ public static partial class LearnScreen
     {
         var group = panel.AddChild(name);
         group.LocalPosition = new Vector3(250, -232, 0);
-        Ui.Label(group, "title", "Listen and compare", new Vector2(0, 100), new Vector2(420, 50), 34, Ui.Ink, title: true);
+        Ui.Label(group, "title", "Listen and compare", new Vector2(0, 90), new Vector2(420, 50), 34, Ui.Ink, title: true);
         for (var m = 0; m < members.Length; m++)
         {
             var instrument = CompareButtons.Plays(members[m])!;
