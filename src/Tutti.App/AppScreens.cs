@@ -1,4 +1,5 @@
 using Tutti.App.Core;
+using Tutti.App.Learn;
 using Tutti.App.Screens;
 using Tutti.Engine;
 
@@ -16,7 +17,7 @@ public static class AppScreens
         [
             new(ScreenIndex.Splash, "Splash_Scene", s => SplashScreen.Build(s, env)),
             new(ScreenIndex.Start, "Start_Scene", StartScreen.Build),
-            new(ScreenIndex.Learn, "Learn_Scene", s => PlaceholderScreen.Build(s, "The orchestra stage")),
+            new(ScreenIndex.Learn, "Learn_Scene", LearnScreen.Build),
             new(ScreenIndex.CardGame, "CardGame_Scene", s => PlaceholderScreen.Build(s, "Card game")),
             new(ScreenIndex.About, "About_Scene", AboutScreen.Build),
             new(ScreenIndex.SelectGame, "SelectGame_Scene", SelectGameScreen.Build),
@@ -36,5 +37,7 @@ public static class AppScreens
         Globals.instance = null;
         StartScene_BtnController.screenIsLoaded = false;
         for (var n = 1; n <= 4; n++) StoreScene_Controller.SetFlag(n, false);
+        CanvasPlayerInfo_moreinfoBrnClick.screenIsLoaded = false;
+        CanvasPlayerInfo_moreinfoBrnClick.isRemoveScreen = false;
     }
 }
