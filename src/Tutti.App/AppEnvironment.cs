@@ -1,0 +1,11 @@
+namespace Tutti.App;
+
+/// <summary>What the host tells the app's screens about the machine and the settings.</summary>
+public sealed class AppEnvironment
+{
+    /// <summary>A line for the grown-up when the app runs without sound (which package to install), or null.</summary>
+    public Func<string?> SoundNotice { get; init; } = () => null;
+
+    /// <summary>The web address of the shop page.</summary>
+    public string ShopUrl { get; init; } = "https://example.com/tutti/shop";
+}
