@@ -6,4 +6,6 @@ internal sealed class ArtFiles(string artRoot)
     public string Drawing(InstrumentCard card) => Path.Combine(artRoot, "Instruments", card.DrawingFile);
 
     public string Frame(string file) => Path.Combine(artRoot, "Frames", file);
+
+    public string Learn(string file) => Path.Combine(artRoot, "Learn", file);
 }

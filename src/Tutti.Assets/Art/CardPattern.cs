@@ -8,7 +8,7 @@ namespace Tutti.Assets.Art;
 /// </summary>
 internal static class CardPattern
 {
-    private static readonly RgbColour Paper = RgbColour.FromHex("#fffaf0");
+    private static readonly RgbColour Paper = Paints.Paper;
     private static readonly int MotifCount = Enum.GetValues<Motif>().Length;
 
     /// <summary>The motif of <paramref name="card"/>: cards of one family never share one.</summary>
@@ -177,7 +177,7 @@ internal static class CardPattern
     private static void PaintMotifs(SKCanvas canvas, SKRect field, Motif motif, RgbColour first, RgbColour second, RgbColour outline, SeededRandom random)
     {
         using var shape = MotifPaths.For(motif);
-        using var edge = new SKPaint { Color = ToSk(outline), IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 3.5f, StrokeJoin = SKStrokeJoin.Round };
+        using var edge = new SKPaint { Color = Paints.Sk(outline), IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 3.5f, StrokeJoin = SKStrokeJoin.Round };
         using var firstFill = Fill(first);
         using var secondFill = Fill(second);
         var spacing = random.Range(84, 100);
@@ -203,7 +203,5 @@ internal static class CardPattern
         }
     }
 
-    private static SKPaint Fill(RgbColour colour) => new() { Color = ToSk(colour), IsAntialias = true, Style = SKPaintStyle.Fill };
-
-    private static SKColor ToSk(RgbColour colour) => new(colour.R, colour.G, colour.B);
+    private static SKPaint Fill(RgbColour colour) => Paints.Fill(colour);
 }

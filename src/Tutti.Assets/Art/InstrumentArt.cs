@@ -67,17 +67,33 @@ public sealed class InstrumentArt
         ArgumentOutOfRangeException.ThrowIfLessThan(widthPx, 16);
         var card = InstrumentCards.Get(cardCode);
         var request = $"{card.Code}|{kind}|{widthPx}";
-        return composed.GetOrMake(request, () => DiskKey(request, card, kind), () => Make(card, kind, widthPx));
+        return Composed(request, () => InputsOf(card, kind), () => Make(card, kind, widthPx));
     }
 
     /// <summary>The picture at its default width.</summary>
     public PictureBitmap Render(string cardCode, InstrumentPictureKind kind) => Render(cardCode, kind, DefaultWidth(kind));
 
+    /// <summary>Where the drawings and templates are.</summary>
+    internal ArtFiles Files => files;
+
+    /// <summary>The bundled typefaces.</summary>
+    internal ArtFonts Fonts => fonts;
+
+    /// <summary>Renders and caches SVG layers.</summary>
+    internal SvgRasterizer Rasterizer => rasterizer;
+
+    /// <summary>
+    /// A composed picture by its request, made by <paramref name="make"/> only when neither the memory nor the
+    /// disk cache has it; <paramref name="inputs"/> are the files it is made from.
+    /// </summary>
+    internal PictureBitmap Composed(string request, Func<IEnumerable<string>> inputs, Func<PictureBitmap> make) =>
+        composed.GetOrMake(request, () => DiskKey(request, inputs()), make);
+
     // A finished picture depends on its files and on the code that lays it out; the key names them all,
     // so a changed drawing, template, font or build is never served from an old entry.
-    private string DiskKey(string request, InstrumentCard card, InstrumentPictureKind kind)
+    private string DiskKey(string request, IEnumerable<string> files)
     {
-        var inputs = InputsOf(card, kind).Select(path => fileHashes.GetOrAdd(path, HashFile));
+        var inputs = files.Select(path => fileHashes.GetOrAdd(path, HashFile));
         var build = typeof(InstrumentArt).Assembly.ManifestModule.ModuleVersionId;
         return $"composed|{build}|{request}|{string.Join('|', inputs)}";
     }

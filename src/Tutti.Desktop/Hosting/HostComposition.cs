@@ -33,6 +33,7 @@ public sealed class HostComposition
         Assets = new AssetCatalogue(AppContext.BaseDirectory, rasterizer, Sound, Post, context.Logs.CreateLogger("Tutti.Assets"),
             Path.Combine(cache, "instruments"));
         ResourceMap.Register(Assets);
+        LearnResources.Register(Assets);
         // Headless runs are driven by scripts, whose card reports must not depend on a camera.
         Camera = context.Options.Headless ? new NoCardCamera() : new VisionCardCamera(CameraChoice(context), Assets.Instruments,
             Path.Combine(cache, "cards"), TimeSpan.FromSeconds(context.Settings.CardHoldOverSeconds), context.Logs.CreateLogger("Tutti.Camera"));

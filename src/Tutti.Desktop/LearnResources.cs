@@ -1,0 +1,120 @@
+using Tutti.App.Learn;
+using Tutti.App.Screens;
+using Tutti.Assets;
+using Tutti.Assets.Art;
+using Tutti.Engine;
+
+namespace Tutti.Desktop;
+
+/// <summary>
+/// The Learn screen's pictures and picture sheets. A picture drawn by hand as Art/Learn/{name}.svg is used
+/// as it is; every other one is composed from the instrument drawings. Small pictures are made at twice
+/// their design size for sharp edges on big windows; soft full-screen ones at half.
+/// </summary>
+public static class LearnResources
+{
+    private const float Sharp = 2;
+    private const float Plain = 1;
+    private const float Soft = 0.5f;
+
+    /// <summary>The groups of the name buttons, left to right (button positions 0 to 5).</summary>
+    public static readonly IReadOnlyList<StageGroup> NameButtonGroups =
+        [StageGroup.Conductor, StageGroup.Strings, StageGroup.Woodwinds, StageGroup.Brass, StageGroup.Percussion, StageGroup.Keyboard];
+
+    /// <summary>Registers every picture and sheet of the Learn screen with <paramref name="catalogue"/>.</summary>
+    public static void Register(AssetCatalogue catalogue)
+    {
+        var art = new LearnArt(catalogue.Instruments);
+        var add = new Adder(catalogue, art);
+        RegisterPanel(add, art, catalogue.Instruments);
+        RegisterNameButtons(add, art);
+        add.Picture(LearnScreenArt.StageLights, LearnArt.ScreenSize.Width, LearnArt.ScreenSize.Height, () => art.Lights(Soft));
+        add.Picture(LearnScreenArt.Veil, LearnArt.ScreenSize.Width, LearnArt.ScreenSize.Height, () => art.Veil(Soft));
+        add.Picture(LearnScreenArt.Note, LearnArt.NoteSide, LearnArt.NoteSide, () => art.Note(Sharp));
+        add.Picture(LearnScreenArt.PopupNext, LearnArt.PopupButtonSize.Width, LearnArt.PopupButtonSize.Height, () => art.PopupButton(true, Sharp));
+        add.Picture(LearnScreenArt.PopupClose, LearnArt.PopupButtonSize.Width, LearnArt.PopupButtonSize.Height, () => art.PopupButton(false, Sharp));
+        foreach (var name in new[] { LearnScreenArt.Stage, LearnScreenArt.CurtainLeft, LearnScreenArt.CurtainRight })
+        {
+            add.TryHandDrawn(name);
+        }
+    }
+
+    private static void RegisterPanel(Adder add, LearnArt art, InstrumentArt instruments)
+    {
+        foreach (var sheet in Enum.GetValues<DetailSheet>())
+        {
+            var members = LearnInstruments.All.Where(i => i.Sheet == sheet).OrderBy(i => i.SheetPosition).ToList();
+            add.Sheet(LearnSheets.DetailPath(sheet), members.Select(i => Entry(LearnArt.DetailSize.Width, LearnArt.DetailSize.Height, () => art.Detail(i.CardCode, true, Plain))));
+            add.Sheet(LearnSheets.PlayingPath(sheet), members.Select(i => Entry(LearnArt.DetailSize.Width, LearnArt.DetailSize.Height, () => art.Detail(i.CardCode, false, Plain))));
+        }
+
+        var buttons = Enum.GetValues<LearnPanelButton>()
+            .Select(b => Entry(LearnArt.PanelButtonSide(b), LearnArt.PanelButtonSide(b), () => art.PanelButton(b, Sharp)))
+            .Concat(Enum.GetValues<FamilyIcon>().OrderBy(f => (int)f).Select(f => Entry(LearnArt.BadgeSide, LearnArt.BadgeSide, () => art.Badge(GroupOf(f), Sharp))));
+        add.Sheet(LearnSheets.PanelButtons, buttons);
+
+        var compareSide = AssetCatalogue.DesignSize(InstrumentPictureKind.Icon).Width;
+        foreach (var i in LearnInstruments.All)
+        {
+            add.Picture(LearnScreenArt.Playing(i.Suffix), LearnArt.PlayingSide, LearnArt.PlayingSide, () => art.Playing(i.CardCode, Plain));
+            add.Picture(LearnScreenArt.CompareButton(i.Suffix), 150, 150, () => instruments.Render(i.CardCode, InstrumentPictureKind.Icon, (int)(150 * Sharp)));
+        }
+    }
+
+    private static void RegisterNameButtons(Adder add, LearnArt art)
+    {
+        var size = LearnArt.NameButtonSize;
+        var resting = new (int, int, Func<PictureBitmap?>)[NameButtonGroups.Count];
+        for (var p = 0; p < NameButtonGroups.Count; p++)
+        {
+            var group = NameButtonGroups[p];
+            var name = Name(group);
+            add.Picture(LearnScreenArt.NameButton(name), size.Width, size.Height, () => art.NameButton(group, false, Sharp));
+            add.Picture(LearnScreenArt.NameButtonOn(name), size.Width, size.Height, () => art.NameButton(group, true, Sharp));
+            resting[LearnSheets.RestingPictures[p]] = Entry(size.Width, size.Height, () => art.NameButton(group, false, Sharp));
+        }
+
+        add.Sheet(LearnSheets.NameButtons, resting);
+    }
+
+    /// <summary>The name the layout gives a group in its picture paths ("keyboard", "woodwinds").</summary>
+    public static string Name(StageGroup group) => group.ToString().ToLowerInvariant();
+
+    private static StageGroup GroupOf(FamilyIcon icon) => icon switch
+    {
+        FamilyIcon.Brass => StageGroup.Brass,
+        FamilyIcon.Keyboard => StageGroup.Keyboard,
+        FamilyIcon.Percussion => StageGroup.Percussion,
+        FamilyIcon.String => StageGroup.Strings,
+        _ => StageGroup.Woodwinds,
+    };
+
+    private static (int Width, int Height, Func<PictureBitmap?> Render) Entry(int width, int height, Func<PictureBitmap?> render) => (width, height, render);
+
+    /// <summary>Registers a path as its hand-drawn SVG when there is one, else as the composed picture.</summary>
+    private sealed class Adder(AssetCatalogue catalogue, LearnArt art)
+    {
+        public void Picture(string path, int width, int height, Func<PictureBitmap?> compose)
+        {
+            if (!TryHandDrawn(path))
+            {
+                catalogue.AddPicture(path, width, height, compose);
+            }
+        }
+
+        public void Sheet(string path, IEnumerable<(int Width, int Height, Func<PictureBitmap?> Render)> entries) => catalogue.AddSheet(path, entries.ToList());
+
+        /// <summary>Registers the hand-drawn SVG of a path; false when there is none.</summary>
+        public bool TryHandDrawn(string path)
+        {
+            var file = art.HandDrawn(path[(path.LastIndexOf('/') + 1)..]);
+            if (file is null)
+            {
+                return false;
+            }
+
+            catalogue.AddSvgPicture(path, file);
+            return true;
+        }
+    }
+}
