@@ -21,6 +21,30 @@ public static class LearnResources
     public static readonly IReadOnlyList<StageGroup> NameButtonGroups =
         [StageGroup.Conductor, StageGroup.Strings, StageGroup.Woodwinds, StageGroup.Brass, StageGroup.Percussion, StageGroup.Keyboard];
 
+    /// <summary>
+    /// The seven player groups of the stage: each picture's size and its players' boxes inside it, in design
+    /// pixels from the top-left corner. They match the players' tap outlines of the layout.
+    /// </summary>
+    public static readonly IReadOnlyDictionary<string, (int Width, int Height, StageSeat[] Seats)> PlayerGroups =
+        new Dictionary<string, (int, int, StageSeat[])>
+        {
+            ["percussion"] = (1224, 184,
+            [
+                new("i02", 12, 12, 100, 150), new("i12", 137, 53, 170, 115), new("i03", 322, 45, 120, 125), new("i10", 462, 52, 200, 120),
+                new("i04", 682, 33, 120, 135), new("i11", 832, 33, 100, 135), new("i06", 972, 33, 100, 135), new("i05", 1112, 33, 100, 135),
+            ]),
+            ["brass"] = (839, 190, [new("i07", 12, 25, 150, 150), new("i01", 237, 23, 140, 150), new("i08", 452, 23, 150, 150), new("i09", 667, 13, 160, 165)]),
+            ["woodwinds"] = (670, 275,
+            [
+                new("i13", 98, 21, 135, 155), new("i19", 438, 13, 135, 165), new("i14", 13, 103, 135, 160),
+                new("i21", 178, 103, 145, 160), new("i15", 353, 103, 135, 160), new("i20", 523, 103, 135, 160),
+            ]),
+            ["harp"] = (174, 324, [new("i22", 12, 12, 150, 300)]),
+            ["piano"] = (234, 214, [new("i16", 12, 12, 210, 190)]),
+            ["strings"] = (1047, 295, [new("i24", 12, 50, 160, 210), new("i23", 245, 62, 165, 215), new("i17", 630, 58, 175, 225), new("i18", 870, 12, 165, 265)]),
+            ["conductor"] = (154, 244, [new(StageSeat.ConductorPlayer, 12, 12, 130, 220)]),
+        };
+
     /// <summary>Registers every picture and sheet of the Learn screen with <paramref name="catalogue"/>.</summary>
     public static void Register(AssetCatalogue catalogue)
     {
@@ -28,6 +52,11 @@ public static class LearnResources
         var add = new Adder(catalogue, art);
         RegisterPanel(add, art, catalogue.Instruments);
         RegisterNameButtons(add, art);
+        foreach (var (name, (width, height, seats)) in PlayerGroups)
+        {
+            add.Picture(LearnScreenArt.Group(name), width, height, () => art.Players(seats, width, height, Sharp));
+        }
+
         add.Picture(LearnScreenArt.StageLights, LearnArt.ScreenSize.Width, LearnArt.ScreenSize.Height, () => art.Lights(Soft));
         add.Picture(LearnScreenArt.Veil, LearnArt.ScreenSize.Width, LearnArt.ScreenSize.Height, () => art.Veil(Soft));
         add.Picture(LearnScreenArt.Note, LearnArt.NoteSide, LearnArt.NoteSide, () => art.Note(Sharp));

@@ -14,6 +14,7 @@ public sealed class LearnArt
     private readonly InstrumentArt art;
     private readonly DrawingLayer drawings;
     private readonly LearnButtons buttons;
+    private readonly PlayerGroup players;
 
     /// <summary>A maker sharing the files, the fonts and the caches of the instrument pictures.</summary>
     public LearnArt(InstrumentArt art)
@@ -21,6 +22,7 @@ public sealed class LearnArt
         this.art = art;
         drawings = new DrawingLayer(art.Files, art.Rasterizer);
         buttons = new LearnButtons(drawings);
+        players = new PlayerGroup(drawings);
     }
 
     /// <summary>The hand-drawn Art/Learn/{name}.svg, or null when there is none.</summary>
@@ -101,6 +103,17 @@ public sealed class LearnArt
         var card = InstrumentCards.Get(cardCode);
         return Make($"playing|{card.Code}", PlayingPicture.Side, PlayingPicture.Side, scale, [drawings.DrawingFile(card)],
             canvas => PlayingPicture.Paint(canvas, card, (c, box) => drawings.Draw(c, card, box)));
+    }
+
+    /// <summary>
+    /// A group of players for the stage, <paramref name="width"/> × <paramref name="height"/> design pixels, each
+    /// player in its seat's box on a transparent ground.
+    /// </summary>
+    public PictureBitmap Players(IReadOnlyList<StageSeat> seats, int width, int height, float scale)
+    {
+        var request = string.Join(';', seats.Select(s => $"{s.Player}@{s.Left},{s.Top},{s.Width},{s.Height}"));
+        var files = seats.Where(s => s.Player != StageSeat.ConductorPlayer).Select(s => drawings.DrawingFile(InstrumentCards.Get(s.Player))).ToList();
+        return Make($"players|{request}", width, height, scale, files, canvas => players.Paint(canvas, seats));
     }
 
     /// <summary>The golden note that rises beside a playing instrument.</summary>
