@@ -100,6 +100,7 @@ public static class LearnResources
             var name = Name(group);
             add.Picture(LearnScreenArt.NameButton(name), size.Width, size.Height, () => art.NameButton(group, false, Sharp));
             add.Picture(LearnScreenArt.NameButtonOn(name), size.Width, size.Height, () => art.NameButton(group, true, Sharp));
+            add.Picture(LearnScreenArt.InfoPage(name), LearnArt.InfoPageSize.Width, LearnArt.InfoPageSize.Height, () => art.InfoPage(group, Plain));
             resting[LearnSheets.RestingPictures[p]] = Entry(size.Width, size.Height, () => art.NameButton(group, false, Sharp));
         }
 

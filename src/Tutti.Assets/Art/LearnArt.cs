@@ -15,6 +15,7 @@ public sealed class LearnArt
     private readonly DrawingLayer drawings;
     private readonly LearnButtons buttons;
     private readonly PlayerGroup players;
+    private readonly InfoPage pages;
 
     /// <summary>A maker sharing the files, the fonts and the caches of the instrument pictures.</summary>
     public LearnArt(InstrumentArt art)
@@ -23,6 +24,7 @@ public sealed class LearnArt
         drawings = new DrawingLayer(art.Files, art.Rasterizer);
         buttons = new LearnButtons(drawings);
         players = new PlayerGroup(drawings);
+        pages = new InfoPage(drawings);
     }
 
     /// <summary>The hand-drawn Art/Learn/{name}.svg, or null when there is none.</summary>
@@ -115,6 +117,15 @@ public sealed class LearnArt
         var files = seats.Where(s => s.Player != StageSeat.ConductorPlayer).Select(s => drawings.DrawingFile(InstrumentCards.Get(s.Player))).ToList();
         return Make($"players|{request}", width, height, scale, files, canvas => players.Paint(canvas, seats));
     }
+
+    /// <summary>Design size of an info page.</summary>
+    public static SKSizeI InfoPageSize => Art.InfoPage.Size;
+
+    /// <summary>A name button's info page: music paper with the group's instruments on the left.</summary>
+    public PictureBitmap InfoPage(StageGroup group, float scale) =>
+        Make($"info|{group}", Art.InfoPage.Size.Width, Art.InfoPage.Size.Height, scale,
+            Art.InfoPage.CodesOn(group).Select(code => drawings.DrawingFile(InstrumentCards.Get(code))).ToList(),
+            canvas => pages.Paint(canvas, group));
 
     /// <summary>The golden note that rises beside a playing instrument.</summary>
     public PictureBitmap Note(float scale) => Make("note", NoteSide, NoteSide, scale, [], canvas =>
