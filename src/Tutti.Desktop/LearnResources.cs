@@ -60,6 +60,12 @@ public static class LearnResources
         add.Picture(LearnScreenArt.StageLights, LearnArt.ScreenSize.Width, LearnArt.ScreenSize.Height, () => art.Lights(Soft));
         add.Picture(LearnScreenArt.Veil, LearnArt.ScreenSize.Width, LearnArt.ScreenSize.Height, () => art.Veil(Soft));
         add.Picture(LearnScreenArt.Note, LearnArt.NoteSide, LearnArt.NoteSide, () => art.Note(Sharp));
+        for (var page = 1; page <= 2; page++)
+        {
+            var number = page;
+            add.Picture(LearnScreenArt.PopupPage(number), LearnArt.PopupPageSize.Width, LearnArt.PopupPageSize.Height, () => art.PopupPage(number, Plain));
+        }
+
         add.Picture(LearnScreenArt.PopupNext, LearnArt.PopupButtonSize.Width, LearnArt.PopupButtonSize.Height, () => art.PopupButton(true, Sharp));
         add.Picture(LearnScreenArt.PopupClose, LearnArt.PopupButtonSize.Width, LearnArt.PopupButtonSize.Height, () => art.PopupButton(false, Sharp));
         foreach (var name in new[] { LearnScreenArt.Stage, LearnScreenArt.CurtainLeft, LearnScreenArt.CurtainRight })

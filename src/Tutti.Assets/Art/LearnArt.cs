@@ -16,6 +16,7 @@ public sealed class LearnArt
     private readonly LearnButtons buttons;
     private readonly PlayerGroup players;
     private readonly InfoPage pages;
+    private readonly PopupPage popup;
 
     /// <summary>A maker sharing the files, the fonts and the caches of the instrument pictures.</summary>
     public LearnArt(InstrumentArt art)
@@ -25,6 +26,7 @@ public sealed class LearnArt
         buttons = new LearnButtons(drawings);
         players = new PlayerGroup(drawings);
         pages = new InfoPage(drawings);
+        popup = new PopupPage(drawings, art.Fonts, card => art.Render(card.Code, InstrumentPictureKind.Card, 320));
     }
 
     /// <summary>The hand-drawn Art/Learn/{name}.svg, or null when there is none.</summary>
@@ -126,6 +128,18 @@ public sealed class LearnArt
         Make($"info|{group}", Art.InfoPage.Size.Width, Art.InfoPage.Size.Height, scale,
             Art.InfoPage.CodesOn(group).Select(code => drawings.DrawingFile(InstrumentCards.Get(code))).ToList(),
             canvas => pages.Paint(canvas, group));
+
+    /// <summary>Design size of a popup page.</summary>
+    public static SKSizeI PopupPageSize => Art.PopupPage.Size;
+
+    /// <summary>Page 1 or 2 of the first-start popup, its words drawn in.</summary>
+    public PictureBitmap PopupPage(int page, float scale)
+    {
+        ArgumentOutOfRangeException.ThrowIfLessThan(page, 1);
+        ArgumentOutOfRangeException.ThrowIfGreaterThan(page, 2);
+        var files = Art.PopupPage.CodesOn(page).Select(code => drawings.DrawingFile(InstrumentCards.Get(code))).Append(art.Fonts.TitlePath).ToList();
+        return Make($"popup|{page}", Art.PopupPage.Size.Width, Art.PopupPage.Size.Height, scale, files, canvas => popup.Paint(canvas, page));
+    }
 
     /// <summary>The golden note that rises beside a playing instrument.</summary>
     public PictureBitmap Note(float scale) => Make("note", NoteSide, NoteSide, scale, [], canvas =>
