@@ -23,8 +23,8 @@ internal static class Conductor
         var r = w * 0.15f;
         var shoulderY = head.Y + (r * 1.35f);
         PaintArm(canvas, new SKPoint(box.MidX - (w * 0.2f), shoulderY), new SKPoint(box.Left + (w * 0.1f), box.Top + (h * 0.2f)), line, w);
-        var hand = new SKPoint(box.Right - (w * 0.14f), box.Top + (h * 0.14f));
-        Symbols.Baton(canvas, new SKPoint(hand.X - (w * 0.08f), hand.Y - (h * 0.07f)), w * 0.42f, -35);
+        var hand = new SKPoint(box.Right - (w * 0.14f), box.Top + (h * 0.2f));
+        Symbols.Baton(canvas, new SKPoint(hand.X - (w * 0.08f), hand.Y - (h * 0.07f)), w * 0.4f, -35);
         PaintArm(canvas, new SKPoint(box.MidX + (w * 0.2f), shoulderY), hand, line, w);
 
         foreach (var side in new[] { -1f, 1f })

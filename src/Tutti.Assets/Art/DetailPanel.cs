@@ -160,7 +160,7 @@ internal static class DetailPanel
     {
         using var layer = new SKPaint { Color = SKColors.White.WithAlpha(120) };
         canvas.SaveLayer(layer);
-        Symbols.Note(canvas, new SKPoint(650, 80), 44, palette.Light.Mix(palette.Main, 0.5f));
+        Symbols.Note(canvas, new SKPoint(616, 76), 40, palette.Light.Mix(palette.Main, 0.5f));
         Symbols.Note(canvas, new SKPoint(1140, 620), 36, palette.Light.Mix(palette.Main, 0.5f));
         canvas.Restore();
     }

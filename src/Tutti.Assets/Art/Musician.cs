@@ -39,7 +39,8 @@ internal static class Musician
     public static (SKPoint Centre, float Radius) HeadOf(SKRect figure)
     {
         var radius = Math.Min(figure.Width * 0.24f, figure.Height * 0.15f);
-        return (new SKPoint(figure.MidX, figure.Top + (radius * 1.08f)), radius);
+        // Room above the head for curls and a bun.
+        return (new SKPoint(figure.MidX, figure.Top + (radius * 1.28f)), radius);
     }
 
     /// <summary>Paints a round head with a face and hair.</summary>
@@ -179,7 +180,7 @@ internal static class Musician
 
                 break;
             case HairStyle.Bun:
-                using (var bun = Shapes.Circle(c.X, c.Y - (r * 1.05f), r * 0.45f))
+                using (var bun = Shapes.Circle(c.X, c.Y - (r * 1.0f), r * 0.38f))
                 {
                     Paints.Outlined(canvas, bun, look.Hair, line);
                 }

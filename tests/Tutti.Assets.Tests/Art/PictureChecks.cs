@@ -68,6 +68,31 @@ internal static class PictureChecks
         return sums;
     }
 
+    /// <summary>
+    /// The darkest luminance (0 to 255) in a rectangle of the picture, laid on white paper: dark ink
+    /// written there stays readable only if nothing in the picture is dark.
+    /// </summary>
+    public static double DarkestIn(PictureBitmap picture, int left, int top, int right, int bottom) =>
+        Luminances(picture, left, top, right, bottom).Min();
+
+    /// <summary>The lightest luminance in a rectangle of the picture, laid on white paper.</summary>
+    public static double LightestIn(PictureBitmap picture, int left, int top, int right, int bottom) =>
+        Luminances(picture, left, top, right, bottom).Max();
+
+    private static IEnumerable<double> Luminances(PictureBitmap picture, int left, int top, int right, int bottom)
+    {
+        for (var y = top; y < bottom; y++)
+        {
+            for (var x = left; x < right; x++)
+            {
+                var at = ((y * picture.Width) + x) * 4;
+                var alpha = picture.Rgba[at + 3] / 255.0;
+                double Channel(int c) => (picture.Rgba[at + c] * alpha) + (255 * (1 - alpha));
+                yield return (0.2126 * Channel(0)) + (0.7152 * Channel(1)) + (0.0722 * Channel(2));
+            }
+        }
+    }
+
     /// <summary>Mean absolute difference of two thumbnails, 0 (same) to 255.</summary>
     public static double Difference(double[] a, double[] b) => a.Zip(b, (x, y) => Math.Abs(x - y)).Average();
 }
