@@ -19,12 +19,12 @@ public static class AppScreens
             new(ScreenIndex.Start, "Start_Scene", StartScreen.Build),
             new(ScreenIndex.Learn, "Learn_Scene", LearnScreen.Build),
             new(ScreenIndex.CardGame, "CardGame_Scene", s => PlaceholderScreen.Build(s, "Card game")),
-            new(ScreenIndex.About, "About_Scene", s => PlaceholderScreen.Build(s, "About Tutti")),
+            new(ScreenIndex.About, "About_Scene", AboutScreen.Build),
             new(ScreenIndex.SelectGame, "SelectGame_Scene", SelectGameScreen.Build),
             new(ScreenIndex.FingerGame, "FingerGame_Scene", s => PlaceholderScreen.Build(s, "Picture quiz")),
             new(ScreenIndex.MusicRoom, "MusicRoom_Scene", s => PlaceholderScreen.Build(s, "Music room")),
-            new(null, "Store_Scene", s => PlaceholderScreen.Build(s, "For grown-ups", overlay: true)),
-            new(null, "Store_Scene_Learn", s => PlaceholderScreen.Build(s, "For grown-ups", overlay: true)),
+            new(null, "Store_Scene", s => StoreScreen.Build(s, env, fromLearn: false)),
+            new(null, "Store_Scene_Learn", s => StoreScreen.Build(s, env, fromLearn: true)),
         ];
     }
 
@@ -38,5 +38,6 @@ public static class AppScreens
         StartScene_BtnController.screenIsLoaded = false;
         CanvasPlayerInfo_moreinfoBrnClick.screenIsLoaded = false;
         CanvasPlayerInfo_moreinfoBrnClick.isRemoveScreen = false;
+        for (var n = 1; n <= 4; n++) StoreScene_Controller.SetFlag(n, false);
     }
 }

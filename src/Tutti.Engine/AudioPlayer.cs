@@ -32,6 +32,9 @@ public sealed class AudioPlayer : Component
     /// <summary>Position in the clip, in its sample frames.</summary>
     public double Position { get; internal set; }
 
+    /// <summary>Output sample frames the mixer has played of the clip since <see cref="Play"/>.</summary>
+    internal long PlayedFrames { get; set; }
+
     /// <summary>Position in seconds.</summary>
     public double Seconds => Clip?.Samples is { } s ? Position / s.SampleRate : 0;
 
@@ -43,6 +46,7 @@ public sealed class AudioPlayer : Component
     {
         if (Clip is null || !IsActiveAndEnabled) return;
         Position = 0;
+        PlayedFrames = 0;
         IsPlaying = true;
         Runtime.Mixer.Add(this);
     }
@@ -52,6 +56,7 @@ public sealed class AudioPlayer : Component
     {
         IsPlaying = false;
         Position = 0;
+        PlayedFrames = 0;
     }
 
     internal override void HandleActivated()

@@ -135,12 +135,13 @@ public abstract class Behaviour : Component
     /// <summary>Runs the enable or disable step when the flag changes on an active object of a live screen.</summary>
     private protected override void OnEnabledChanged()
     {
-        if (!SceneObject.Screen.IsLive || !SceneObject.ActiveInHierarchy) return;
+        // A layout may set the flag in an initialiser, before the behaviour is on an object.
+        if (SceneObject is null || !SceneObject.Screen.IsLive || !SceneObject.ActiveInHierarchy) return;
         if (Enabled) HandleActivated();
         else if (enabledCalled)
         {
             enabledCalled = false;
-            OnDisabled();
+            Run("disable step", OnDisabled);
         }
     }
 
@@ -150,12 +151,12 @@ public abstract class Behaviour : Component
         if (!created)
         {
             created = true;
-            OnCreated();
+            Run("creation", OnCreated);
         }
         if (Enabled && !enabledCalled && SceneObject.ActiveInHierarchy)
         {
             enabledCalled = true;
-            OnEnabled();
+            Run("enable step", OnEnabled);
         }
     }
 
@@ -163,12 +164,25 @@ public abstract class Behaviour : Component
     {
         if (!enabledCalled) return;
         enabledCalled = false;
-        OnDisabled();
+        Run("disable step", OnDisabled);
     }
 
     internal override void HandleDestroyed()
     {
         Runtime.Sequences.StopAll(this);
         if (created) OnDestroyed();
+    }
+
+    // One behaviour's fault is logged and ends only its own step; its neighbours still get theirs.
+    private void Run(string step, Action action)
+    {
+        try
+        {
+            action();
+        }
+        catch (Exception ex)
+        {
+            Runtime.ReportFault($"{step} of {GetType().Name} on {SceneObject.Path}", ex);
+        }
     }
 }

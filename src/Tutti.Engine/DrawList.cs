@@ -17,7 +17,7 @@ public sealed class DrawList
     /// <summary>Sprites, images and texts, back to front.</summary>
     public IReadOnlyList<DrawItem> Visuals { get; }
 
-    /// <summary>Enabled hit areas that can take taps, back to front.</summary>
+    /// <summary>Hit areas on shown objects, back to front; disabled ones are listed too (they take no taps, but a script can find where they are).</summary>
     public IReadOnlyList<DrawItem> HitAreas { get; }
 
     /// <summary>Collects the current state of the runtime's screens.</summary>
@@ -51,7 +51,7 @@ public sealed class DrawList
             var sprite = o.GetComponent<Sprite>();
             foreach (var c in o.Components)
             {
-                if (!c.Enabled || c.IsDestroyed) continue;
+                if (c.IsDestroyed || (!c.Enabled && c is not HitArea)) continue;
                 switch (c)
                 {
                     case Sprite s when s.Picture is not null:

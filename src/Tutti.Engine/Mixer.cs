@@ -94,29 +94,37 @@ public sealed class Mixer
             Move(p, frames, clip.LengthSeconds * SampleRate);
             return;
         }
-        var step = (double)samples.SampleRate / SampleRate;
         var total = samples.FrameCount;
-        if (!OutputEnabled || total == 0)
+        if (total == 0)
         {
-            Move(p, frames * step, total);
+            p.IsPlaying = false;
             return;
         }
+        // Positions come from whole output frames played (as clip position × output rate, an integer),
+        // so a clip at any rate ends on the same output sample however the frames cut the time.
+        var rate = samples.SampleRate;
+        var cycle = (long)total * SampleRate;
+        var start = p.PlayedFrames;
+        var count = p.Loop ? frames : (int)Math.Clamp((cycle + rate - 1) / rate - start, 0, frames);
+        if (OutputEnabled) Mix(p, samples, start, count, cycle);
+        p.PlayedFrames = start + count;
+        if (!p.Loop && p.PlayedFrames * rate >= cycle)
+        {
+            p.Position = total;
+            p.IsPlaying = false;
+        }
+        else p.Position = PositionAt(p, rate, cycle, p.PlayedFrames);
+    }
+
+    private void Mix(AudioPlayer p, ClipSamples samples, long start, int count, long cycle)
+    {
         var gain = p.Volume * MasterVolume / 32768f;
         var data = samples.Samples;
+        var total = samples.FrameCount;
         var stereo = samples.Channels == 2;
-        var pos = p.Position;
-        for (var i = 0; i < frames; i++)
+        for (var i = 0; i < count; i++)
         {
-            if (pos >= total)
-            {
-                if (!p.Loop)
-                {
-                    p.Position = total;
-                    p.IsPlaying = false;
-                    return;
-                }
-                pos -= total;
-            }
+            var pos = PositionAt(p, samples.SampleRate, cycle, start + i);
             var i0 = (int)pos;
             var frac = (float)(pos - i0);
             var i1 = i0 + 1 < total ? i0 + 1 : (p.Loop ? 0 : i0);
@@ -131,14 +139,13 @@ public sealed class Mixer
                 block[i * 2] += v;
                 block[i * 2 + 1] += v;
             }
-            pos += step;
         }
-        p.Position = pos;
-        if (pos >= total && !p.Loop)
-        {
-            p.Position = total;
-            p.IsPlaying = false;
-        }
+    }
+
+    private static double PositionAt(AudioPlayer p, int rate, long cycle, long played)
+    {
+        var scaled = played * rate;
+        return (double)(p.Loop ? scaled % cycle : scaled) / SampleRate;
     }
 
     private static void Move(AudioPlayer p, double advance, double length)

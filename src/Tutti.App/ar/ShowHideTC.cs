@@ -3,20 +3,20 @@ using Tutti.Engine;
 
 namespace Tutti.App.Ar;
 
-/// <summary>Shows and hides the AR overlay, and with it the camera view in which cards are recognised.</summary>
+/// <summary>Shows and hides the AR overlay (the camera window in which cards are recognised).</summary>
 public sealed class ShowHideTC : Behaviour
 {
-    /// <summary>The AR overlay's object (layout).</summary>
+    /// <summary>The AR overlay's object, "AR_Function".</summary>
     public SceneObject? AR_Function;
 
-    /// <summary>Shows the AR overlay.</summary>
+    /// <summary>Shows the overlay; nothing changes when it is shown already.</summary>
     public void ShowTC()
     {
         Log.LogDebug("AR overlay shown");
         AR_Function?.SetActive(true);
     }
 
-    /// <summary>Hides the AR overlay.</summary>
+    /// <summary>Hides the overlay; nothing changes when it is hidden already.</summary>
     public void HideTC()
     {
         Log.LogDebug("AR overlay hidden");

@@ -23,11 +23,17 @@ public abstract class ButtonBehaviour : Behaviour
     /// <summary>Finds every audio player of the loaded screens, keeps them in <see cref="AllAudioSources"/> and stops each.</summary>
     public void StopAllAudio() => AllAudioSources = AudioSweep.StopAll(Runtime);
 
-    /// <summary>Puts <paramref name="clip"/> into the object's first audio player and plays <paramref name="player"/>.</summary>
-    protected void PlayClick(AudioPlayer? player, AudioClip? clip)
+    /// <summary>Puts <paramref name="clip"/> into the object's first audio player (the click convention).</summary>
+    protected void LoadIntoFirstPlayer(AudioClip? clip)
     {
         var first = SceneObject.GetComponent<AudioPlayer>();
         if (first is not null && clip is not null) first.Clip = clip;
+    }
+
+    /// <summary>Puts <paramref name="clip"/> into the object's first audio player and plays <paramref name="player"/>.</summary>
+    protected void PlayClick(AudioPlayer? player, AudioClip? clip)
+    {
+        LoadIntoFirstPlayer(clip);
         player?.Play();
     }
 

@@ -16,8 +16,7 @@ public sealed class homeBtnClick : ButtonBehaviour
     {
         BtnAudioClip = Resources.LoadClip(ClickSounds.Back);
         BtnAudio = AddClickPlayer();
-        var first = SceneObject.GetComponent<AudioPlayer>();
-        if (first is not null) first.Clip = BtnAudioClip;
+        LoadIntoFirstPlayer(BtnAudioClip);
     }
 
     /// <inheritdoc />

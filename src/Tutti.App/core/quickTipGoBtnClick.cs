@@ -3,7 +3,7 @@ using Tutti.Engine;
 namespace Tutti.App.Core;
 
 /// <summary>The quick tip's Go button (start screen) and the splash background button (skip to the tip).</summary>
-public sealed class quickTipGoBtnClick : Behaviour
+public sealed class quickTipGoBtnClick : ButtonBehaviour
 {
     /// <summary>Go.</summary>
     public Button? quickTipGoBtn;
@@ -26,10 +26,8 @@ public sealed class quickTipGoBtnClick : Behaviour
         quickTipGoBtn?.AddListener(TaskOnClick);
         BGBtn?.AddListener(BGBtnOnClick);
         btnAudioClip = Resources.LoadClip(ClickSounds.Forward);
-        btnAudio = SceneObject.AddComponent<AudioPlayer>();
-        var first = SceneObject.GetComponent<AudioPlayer>();
-        if (first is not null) first.Clip = btnAudioClip;
-        btnAudio.Volume = ClickSounds.Volume;
+        btnAudio = AddClickPlayer();
+        LoadIntoFirstPlayer(btnAudioClip);
     }
 
     /// <summary>Click and open the start screen (other audio keeps playing).</summary>

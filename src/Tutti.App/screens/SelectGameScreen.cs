@@ -15,18 +15,18 @@ public static class SelectGameScreen
         Ui.MainCamera(screen);
         var canvas = Ui.Panel(screen, "Canvas", 0);
         Ui.Picture(canvas, "background", ScreenArt.SelectBackground, Vector2.Zero, new Vector2(Design.Width, Design.Height));
-        Ui.Label(canvas, "title", "What shall we play?", new Vector2(0, 400), new Vector2(1200, 120), 80, Ui.Ink, title: true);
+        Ui.Label(canvas, "title", "What shall we play?", new Vector2(0, 290), new Vector2(700, 150), 72, Ui.Ink, title: true);
 
         var c = screen.AddRoot("SelectGame_BtnController").AddComponent<SelectGame_BtnController>();
         var main = Ui.Panel(screen, "mainCanvas", 1);
         c.mainCanvas = main;
-        c.FingerGameBtn = Tile(main, "FingerGameBtn", ScreenArt.FingerGameTile, "Picture quiz", -470);
+        c.FingerGameBtn = Tile(main, "FingerGameBtn", ScreenArt.FingerGameTile, "Picture quiz", -460);
         c.CardGameBtn = Tile(main, "CardGameBtn", ScreenArt.CardGameTile, "Card game", 0);
-        c.MusicRoomBtn = Tile(main, "MusicRoomBtn", ScreenArt.MusicRoomTile, "Music room", 470);
+        c.MusicRoomBtn = Tile(main, "MusicRoomBtn", ScreenArt.MusicRoomTile, "Music room", 460);
         c.HomeBtn = Ui.Button(main, "HomeBtn", ScreenArt.Home, new Vector2(-700, 430), new Vector2(120, 120));
 
         var finger = Popup(screen, "FingerGamePopup", "Picture quiz", "A light shines on one player. Tap the picture of that instrument! You have one minute.");
-        Ui.Button(finger, "PlayBtn", ScreenArt.Play, new Vector2(0, -210), new Vector2(320, 130)).AddListener(c.FingerGamePopUpPlayBtnClick);
+        PlayButton(finger).AddListener(c.FingerGamePopUpPlayBtnClick);
         c.FingerGamePopup = finger;
 
         var choice = Popup(screen, "CardGameSelectPopup", "Card game", "Which instruments shall we play with?");
@@ -40,29 +40,36 @@ public static class SelectGameScreen
         {
             var x = -330 + (level - 1) * 220;
             var n = level;
-            var b = Ui.Button(levels, $"LevelBtn{level}", ScreenArt.Level(level), new Vector2(x, -20), new Vector2(200, 173));
-            Ui.Label(b.SceneObject, "label", families[level - 1], new Vector2(0, -125), new Vector2(220, 50), 34, Ui.Ink, title: true);
+            var b = Ui.Button(levels, $"LevelBtn{level}", ScreenArt.Level(level), new Vector2(x, -60), new Vector2(200, 173));
+            Ui.Label(b.SceneObject, "label", families[level - 1], new Vector2(-1, -59), new Vector2(190, 38), 26, Ui.Ink, title: true);
             b.AddListener(() => c.CardGameSelectPopUpBtnsClick(n));
         }
         c.CardGameSelectlevel = levels;
 
         var play = Popup(screen, "CardGamePopup", "Card game", "Listen to the music. Which instrument do you hear? Show its card to the camera!");
-        Ui.Button(play, "PlayBtn", ScreenArt.Play, new Vector2(0, -210), new Vector2(320, 130)).AddListener(c.CardGamePopUpPlayBtnClick);
+        PlayButton(play).AddListener(c.CardGamePopUpPlayBtnClick);
         c.CardGamePopup = play;
         Ui.BackKey(screen);
     }
 
     private static Button Tile(SceneObject parent, string name, string picture, string label, float x)
     {
-        var button = Ui.Button(parent, name, picture, new Vector2(x, -40), new Vector2(380, 380));
-        Ui.Label(button.SceneObject, "label", label, new Vector2(0, -240), new Vector2(420, 70), 52, Ui.Ink, title: true);
+        var button = Ui.Button(parent, name, picture, new Vector2(x, -60), new Vector2(380, 380));
+        Ui.Label(button.SceneObject, "label", label, new Vector2(-2, -136), new Vector2(360, 80), 46, Ui.Ink, title: true);
+        return button;
+    }
+
+    private static Button PlayButton(SceneObject popup)
+    {
+        var button = Ui.Button(popup, "PlayBtn", ScreenArt.Play, new Vector2(0, -200), new Vector2(320, 130));
+        Ui.Label(button.SceneObject, "label", "Play", new Vector2(46, 5), new Vector2(180, 100), 54, Ui.Cream, title: true);
         return button;
     }
 
     private static Button Choice(SceneObject popup, string name, string picture, string label, float x)
     {
-        var button = Ui.Button(popup, name, picture, new Vector2(x, -40), new Vector2(300, 265));
-        Ui.Label(button.SceneObject, "label", label, new Vector2(0, -170), new Vector2(320, 60), 40, Ui.Ink, title: true);
+        var button = Ui.Button(popup, name, picture, new Vector2(x, -70), new Vector2(340, 300));
+        Ui.Label(button.SceneObject, "label", label, new Vector2(-2, -105), new Vector2(320, 62), 40, Ui.Ink, title: true);
         return button;
     }
 
@@ -70,8 +77,8 @@ public static class SelectGameScreen
     {
         var popup = Ui.Panel(screen, name, 10, enabled: false);
         Ui.Picture(popup, "card", ScreenArt.Popup, Vector2.Zero, PopupSize);
-        Ui.Label(popup, "title", title, new Vector2(0, 250), new Vector2(800, 90), 64, Ui.Ink, title: true);
-        if (text.Length > 0) Ui.Label(popup, "text", text, new Vector2(0, 140), new Vector2(760, 140), 38);
+        Ui.Label(popup, "title", title, new Vector2(-10, 247), new Vector2(620, 100), 60, Ui.Cream, title: true);
+        if (text.Length > 0) Ui.Label(popup, "text", text, new Vector2(0, 110), new Vector2(780, 150), 38);
         Ui.HomeButton(popup, new Vector2(-390, 270));
         return popup;
     }

@@ -17,7 +17,7 @@ public static class StartScreen
 
         var canvas = Ui.Panel(screen, "Canvas", 0);
         Ui.Picture(canvas, "background", ScreenArt.StartBackground, Vector2.Zero, new Vector2(Design.Width, Design.Height));
-        Ui.Label(canvas, "title", "Tutti", new Vector2(0, 360), new Vector2(800, 200), 170, Ui.Cream, title: true);
+        Ui.Label(canvas, "title", "Tutti", new Vector2(0, 245), new Vector2(760, 240), 170, Ui.TitleRed, title: true);
 
         var main = Ui.Panel(screen, "mainCanvas", 1);
         var tile = new Vector2(300, 300);
@@ -31,8 +31,8 @@ public static class StartScreen
 
         Button Tile(SceneObject parent, string name, string picture, string label, float x)
         {
-            var button = Ui.Button(parent, name, picture, new Vector2(x, -160), tile);
-            Ui.Label(button.SceneObject, "label", label, new Vector2(0, -115), new Vector2(280, 60), 46, Ui.Ink, title: true);
+            var button = Ui.Button(parent, name, picture, new Vector2(x, -250), tile);
+            Ui.Label(button.SceneObject, "label", label, new Vector2(-2, -105), new Vector2(280, 62), 44, Ui.Ink, title: true);
             return button;
         }
     }
