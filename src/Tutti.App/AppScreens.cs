@@ -17,7 +17,7 @@ public static class AppScreens
         [
             new(ScreenIndex.Splash, "Splash_Scene", s => SplashScreen.Build(s, env)),
             new(ScreenIndex.Start, "Start_Scene", StartScreen.Build),
-            new(ScreenIndex.Learn, "Learn_Scene", LearnScreen.Build),
+            new(ScreenIndex.Learn, "Learn_Scene", s => LearnScreen.Build(s, env)),
             new(ScreenIndex.CardGame, "CardGame_Scene", s => PlaceholderScreen.Build(s, "Card game")),
             new(ScreenIndex.About, "About_Scene", AboutScreen.Build),
             new(ScreenIndex.SelectGame, "SelectGame_Scene", SelectGameScreen.Build),
