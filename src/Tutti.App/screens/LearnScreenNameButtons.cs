@@ -49,7 +49,7 @@ public static partial class LearnScreen
         static void Part(SceneObject page, string name, string heading, string body, float y)
         {
             Ui.Label(page, name + "Heading", heading, new Vector2(170, y), new Vector2(700, 50), 38, Ui.Ink, title: true);
-            Ui.Label(page, name + "Text", body, new Vector2(170, y - 80), new Vector2(700, 110), 32);
+            Ui.Label(page, name + "Text", body, new Vector2(170, y - 82), new Vector2(700, 120), 35);
         }
     }
 

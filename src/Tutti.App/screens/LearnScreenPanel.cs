@@ -104,7 +104,7 @@ public static partial class LearnScreen
         caption.NameLabel = Ui.Label(words, "instrumentName", "", new Vector2(300, 400), new Vector2(520, 90), 60, Ui.Ink, title: true);
         for (var n = 0; n < 3; n++)
         {
-            caption.FactLabels.Add(Ui.Label(words, "fact" + (n + 1), "", new Vector2(300, 280 - n * 110), new Vector2(520, 105), 32));
+            caption.FactLabels.Add(Ui.Label(words, "fact" + (n + 1), "", new Vector2(300, 280 - n * 110), new Vector2(520, 105), 34));
         }
         var resources = panel.Runtime.Resources;
         foreach (var i in LearnInstruments.All)
