@@ -64,6 +64,7 @@ public sealed class HostComposition
     {
         ShopUrl = context.Settings.ShopUrl,
         Camera = Camera,
+        RenderProgress = () => Sound.Progress,
         SoundNotice = () => Sound.SilentReason,
     });
 

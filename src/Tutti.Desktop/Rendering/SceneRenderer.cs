@@ -103,6 +103,10 @@ internal sealed class SceneRenderer : IDisposable
             case Image { Picture: { } picture } image:
                 DrawPicture(picture, ViewMapping.ImageSize(image), toWindow, Premultiply(image.Color, image.Opacity * item.Opacity));
                 break;
+            case Image { Picture: null } plain:
+                // A picture-less image is a plain area of its colour: shades, bars, backdrops.
+                DrawTexture(white, plain.Size, toWindow, Premultiply(plain.Color, plain.Opacity * item.Opacity));
+                break;
             case Sprite { Picture: { } picture } sprite:
                 DrawPicture(picture, sprite.DrawSize, toWindow, Premultiply(sprite.Color, item.Opacity));
                 break;
@@ -115,8 +119,12 @@ internal sealed class SceneRenderer : IDisposable
     private void DrawPicture(Picture picture, NVector2 size, Matrix3x2 toWindow, Color colour)
     {
         if (colour.A == 0 || size.X == 0 || size.Y == 0) return;
-        var texture = textures.Get(picture);
-        if (texture is null) return;
+        if (textures.Get(picture) is { } texture) DrawTexture(texture, size, toWindow, colour);
+    }
+
+    private void DrawTexture(Texture2D texture, NVector2 size, Matrix3x2 toWindow, Color colour)
+    {
+        if (colour.A == 0 || size.X == 0 || size.Y == 0) return;
         var p = SpritePlacement.Of(size, new NVector2(texture.Width, texture.Height), toWindow);
         batch.Draw(texture, new Vector2(p.Centre.X, p.Centre.Y), null, colour, p.Rotation,
             new Vector2(texture.Width / 2f, texture.Height / 2f), new Vector2(p.Scale.X, p.Scale.Y),
