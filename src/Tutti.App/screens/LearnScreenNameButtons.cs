@@ -6,8 +6,7 @@ namespace Tutti.App.Screens;
 
 /// <summary>
 /// The six name buttons under the stage and their info pages. The info pages lie below the name buttons
-/// (order 7 against 8 to 13), so every name button stays in reach while a page is open; everything else a
-/// page covers is a 2D picture, untouched when the open step disables every panel.
+/// (order 7 against 8 to 13), so every name button stays in reach while a page is open.
 /// </summary>
 public static partial class LearnScreen
 {
