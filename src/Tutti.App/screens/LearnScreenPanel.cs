@@ -57,9 +57,10 @@ public static partial class LearnScreen
 
         var sound = PanelButton(panel, "soundBtnImage", Pictures.At(buttons, 4), new Vector2(-470, -180), 180);
         sound.AddComponent<CanvasPlayerInfo_soundBrnClick>();
-        var close = PanelButton(panel, "closeBtnImage", Pictures.At(buttons, 0), new Vector2(555, 445), 120);
+        // Clear of the top-right corner, where the app's tuning-up card shows while music is being made.
+        var close = PanelButton(panel, "closeBtnImage", Pictures.At(buttons, 0), new Vector2(555, 380), 120);
         close.AddComponent<CanvasPlayerInfo_closeBrnClick>();
-        var moreInfo = PanelButton(panel, "moreinfoBtnImage", Pictures.At(buttons, 1), new Vector2(420, 450), 90);
+        var moreInfo = PanelButton(panel, "moreinfoBtnImage", Pictures.At(buttons, 1), new Vector2(-410, 445), 90);
         moreInfo.AddComponent<CanvasPlayerInfo_moreinfoBrnClick>();
         // Never seen: it hides itself at once, so it has no picture that could flash for a frame.
         var card = PanelButton(panel, "CardBtnImage", null, new Vector2(120, -240), 120);
