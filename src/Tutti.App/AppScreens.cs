@@ -1,0 +1,40 @@
+using Tutti.App.Core;
+using Tutti.App.Screens;
+using Tutti.Engine;
+
+namespace Tutti.App;
+
+/// <summary>The app's screens, by build index and name, and its class-wide state.</summary>
+public static class AppScreens
+{
+    /// <summary>Every screen of the app; build index 0 is the first one shown.</summary>
+    public static IReadOnlyList<ScreenDefinition> All(AppEnvironment? environment = null)
+    {
+        var env = environment ?? new AppEnvironment();
+        ResetClassWideState();
+        return
+        [
+            new(ScreenIndex.Splash, "Splash_Scene", s => SplashScreen.Build(s, env)),
+            new(ScreenIndex.Start, "Start_Scene", StartScreen.Build),
+            new(ScreenIndex.Learn, "Learn_Scene", s => PlaceholderScreen.Build(s, "The orchestra stage")),
+            new(ScreenIndex.CardGame, "CardGame_Scene", s => PlaceholderScreen.Build(s, "Card game")),
+            new(ScreenIndex.About, "About_Scene", AboutScreen.Build),
+            new(ScreenIndex.SelectGame, "SelectGame_Scene", SelectGameScreen.Build),
+            new(ScreenIndex.FingerGame, "FingerGame_Scene", s => PlaceholderScreen.Build(s, "Picture quiz")),
+            new(ScreenIndex.MusicRoom, "MusicRoom_Scene", s => PlaceholderScreen.Build(s, "Music room")),
+            new(null, "Store_Scene", s => StoreScreen.Build(s, env, fromLearn: false)),
+            new(null, "Store_Scene_Learn", s => StoreScreen.Build(s, env, fromLearn: true)),
+        ];
+    }
+
+    /// <summary>The shared state, for diagnostics (the scripted dump prints its fields).</summary>
+    public static object? SharedState() => Globals.instance;
+
+    /// <summary>Class-wide state starts fresh with each run of the app.</summary>
+    public static void ResetClassWideState()
+    {
+        Globals.instance = null;
+        StartScene_BtnController.screenIsLoaded = false;
+        for (var n = 1; n <= 4; n++) StoreScene_Controller.SetFlag(n, false);
+    }
+}

@@ -1,0 +1,69 @@
+using System.Collections.Concurrent;
+using System.Security.Cryptography;
+using System.Text;
+using SkiaSharp;
+using Tutti.Engine;
+
+namespace Tutti.Assets.Art;
+
+/// <summary>
+/// Keeps made pictures in memory, and on disk when given a folder, so each is made once per key.
+/// Disk entries are named by a hash of the key, so a key that covers every input never goes stale.
+/// </summary>
+internal sealed class BitmapCache(string? diskFolder)
+{
+    private readonly ConcurrentDictionary<string, Lazy<PictureBitmap>> memory = new();
+
+    /// <summary>The picture for <paramref name="key"/>, made by <paramref name="make"/> only if neither cache has it.</summary>
+    public PictureBitmap GetOrMake(string key, Func<PictureBitmap> make) =>
+        memory.GetOrAdd(key, k => new Lazy<PictureBitmap>(() => LoadOrMake(k, make))).Value;
+
+    private PictureBitmap LoadOrMake(string key, Func<PictureBitmap> make)
+    {
+        if (diskFolder is null)
+        {
+            return make();
+        }
+
+        var path = Path.Combine(diskFolder, FileNameFor(key));
+        if (TryLoad(path) is { } stored)
+        {
+            return stored;
+        }
+
+        var made = make();
+        Store(path, made);
+        return made;
+    }
+
+    private static string FileNameFor(string key) =>
+        Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(key))) + ".png";
+
+    private static PictureBitmap? TryLoad(string path)
+    {
+        if (!File.Exists(path))
+        {
+            return null;
+        }
+
+        // A damaged or foreign file is remade rather than trusted.
+        using var codec = SKCodec.Create(path);
+        return codec is null ? null : SkiaBitmaps.Decode(codec);
+    }
+
+    private static void Store(string path, PictureBitmap bitmap)
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        using var image = SkiaBitmaps.ToImage(bitmap);
+        using var png = image.Encode(SKEncodedImageFormat.Png, 100);
+
+        // Write beside, then move, so a reader never sees half a file.
+        var temporary = path + "." + Environment.ProcessId + "." + Environment.CurrentManagedThreadId + ".tmp";
+        using (var file = File.Create(temporary))
+        {
+            png.SaveTo(file);
+        }
+
+        File.Move(temporary, path, overwrite: true);
+    }
+}

@@ -1,0 +1,89 @@
+using System.Globalization;
+using System.Text;
+
+namespace Tutti.Desktop.CommandLine;
+
+/// <summary>Parses the <c>tutti</c> command line against a table of options (one row per option).</summary>
+public static class CommandLineParser
+{
+    /// <summary>Every option the program knows, in usage order.</summary>
+    public static readonly IReadOnlyList<OptionSpec> Options =
+    [
+        new("--fullscreen", null, "open the window full screen", (o, _) => o.Fullscreen = true),
+        new("--size", "WxH", "window size in pixels (default 1600x1060)", (o, v) => o.Size = ParseSize(v)),
+        new("--data-dir", "DIR", "keep the save file and settings in DIR instead of the XDG folders", (o, v) => o.DataDir = v),
+        new("--headless", null, "run without a window (needs --script)", (o, _) => o.Headless = true),
+        new("--script", "FILE", "run the commands in FILE with fixed 1/60 s frames", (o, v) => o.ScriptFile = v),
+        new("--seed", "N", "seed the random source so runs repeat", (o, v) => o.Seed = ParseInt(v)),
+        new("--help", null, "print this text", (o, _) => o.Help = true),
+        PassThrough("--camera", "NAME", "camera to use: auto, a device number, or tray"),
+        PassThrough("--camera-file", "FILE", "read camera pictures from a video or an image folder"),
+        PassThrough("--print-cards", "FILE.pdf", "write the printable cards to a PDF and stop"),
+        PassThrough("--paper", "SIZE", "paper size for --print-cards"),
+    ];
+
+    /// <summary>Parses <paramref name="args"/>; throws <see cref="CommandLineError"/> naming the first problem.</summary>
+    public static CommandLineOptions Parse(IReadOnlyList<string> args)
+    {
+        var options = new CommandLineOptions();
+        for (var i = 0; i < args.Count; i++)
+        {
+            var arg = args[i];
+            var eq = arg.IndexOf('=');
+            var name = arg.StartsWith("--", StringComparison.Ordinal) && eq > 0 ? arg[..eq] : arg;
+            var spec = Options.FirstOrDefault(s => s.Name == name)
+                ?? throw new CommandLineError(arg.StartsWith('-') ? $"unknown option {name}" : $"unexpected argument '{arg}'");
+            string value;
+            if (spec.ValueName is null)
+            {
+                if (name != arg) throw new CommandLineError($"{name} takes no value");
+                value = "";
+            }
+            else if (name != arg) value = arg[(eq + 1)..];
+            else if (i + 1 < args.Count) value = args[++i];
+            else throw new CommandLineError($"{name} needs a value ({spec.ValueName})");
+            try
+            {
+                spec.Apply(options, value);
+            }
+            catch (FormatException ex)
+            {
+                throw new CommandLineError($"bad value for {name}: {ex.Message}");
+            }
+        }
+        if (options.Headless && options.ScriptFile is null && !options.Help) throw new CommandLineError("--headless needs --script FILE");
+        return options;
+    }
+
+    /// <summary>The usage text.</summary>
+    public static string Usage()
+    {
+        var text = new StringBuilder("usage: tutti [options]\n\noptions:\n");
+        foreach (var o in Options)
+        {
+            var left = o.ValueName is null ? o.Name : $"{o.Name} {o.ValueName}";
+            text.Append(CultureInfo.InvariantCulture, $"  {left,-24} {o.Help}\n");
+        }
+        return text.ToString();
+    }
+
+    private static OptionSpec PassThrough(string name, string valueName, string help) =>
+        new(name, valueName, help, (o, v) => o.PassThrough[name] = v);
+
+    private static int ParseInt(string value) =>
+        int.TryParse(value, NumberStyles.Integer, CultureInfo.InvariantCulture, out var n)
+            ? n : throw new FormatException($"expected a whole number, got '{value}'");
+
+    private static (int, int) ParseSize(string value)
+    {
+        var parts = value.Split('x', 'X');
+        if (parts.Length == 2
+            && int.TryParse(parts[0], NumberStyles.None, CultureInfo.InvariantCulture, out var w)
+            && int.TryParse(parts[1], NumberStyles.None, CultureInfo.InvariantCulture, out var h)
+            && w is >= 64 and <= 16384 && h is >= 64 and <= 16384)
+        {
+            return (w, h);
+        }
+        throw new FormatException($"expected WIDTHxHEIGHT between 64 and 16384, got '{value}'");
+    }
+}

@@ -1,0 +1,103 @@
+using Microsoft.Extensions.Logging;
+using Tutti.Desktop.CommandLine;
+using Tutti.Desktop.Configuration;
+using Tutti.Desktop.Hosting;
+using Tutti.Desktop.Logging;
+using Tutti.Desktop.Platform;
+using Tutti.Desktop.Scripting;
+using Tutti.Desktop.Window;
+
+namespace Tutti.Desktop;
+
+/// <summary>From the command line to a finished run: folders, log, settings, script, then the window or the headless loop.</summary>
+public static class DesktopProgram
+{
+    /// <summary>Exit code of a run that ended normally.</summary>
+    public const int Success = 0;
+
+    /// <summary>Exit code for a bad command line, a bad script or a missing display.</summary>
+    public const int UsageError = 2;
+
+    /// <summary>Runs the program; <paramref name="environment"/> reads environment variables.</summary>
+    public static int Run(IReadOnlyList<string> args, TextWriter output, TextWriter errors, Func<string, string?> environment)
+    {
+        CommandLineOptions options;
+        try
+        {
+            options = CommandLineParser.Parse(args);
+        }
+        catch (CommandLineError ex)
+        {
+            errors.WriteLine("tutti: " + ex.Message);
+            errors.Write(CommandLineParser.Usage());
+            return UsageError;
+        }
+        if (options.Help)
+        {
+            output.Write(CommandLineParser.Usage());
+            return Success;
+        }
+
+        IReadOnlyList<ScriptCommand>? script = null;
+        if (options.ScriptFile is { } file)
+        {
+            try
+            {
+                script = ScriptParser.Parse(File.ReadAllText(file));
+            }
+            catch (ScriptError ex)
+            {
+                errors.WriteLine($"tutti: script {file} {ex.Message}");
+                return UsageError;
+            }
+            catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
+            {
+                errors.WriteLine($"tutti: cannot read script {file}: {ex.Message}");
+                return UsageError;
+            }
+        }
+        if (!options.Headless && !DisplayCheck.HasDisplay(environment))
+        {
+            errors.WriteLine(DisplayCheck.Message);
+            return UsageError;
+        }
+
+        var folders = AppFolders.Resolve(environment, options.DataDir);
+        using var logs = LoggerFactory.Create(b => b
+            .SetMinimumLevel(LogLevel.Debug)
+            .AddProvider(new FileLoggerProvider(new RollingLogFile(folders.LogFile)))
+            .AddProvider(new StderrLoggerProvider(errors)));
+        var log = logs.CreateLogger("Tutti.Desktop");
+        log.LogInformation("tutti starting: {Args}", string.Join(' ', args));
+        var settings = SettingsStore.Load(folders.SettingsFile, errors, log);
+        var context = new HostContext(options, folders, settings, logs);
+
+        var composition = new HostComposition(context);
+        var session = AppSession.Start(context, composition.Screens(), composition.Assets,
+            HostComposition.SharedState, script, output, new VideoDeviceProbe());
+        composition.Connect(session.Runtime);
+        try
+        {
+            if (options.Headless) return Report(HeadlessHost.Run(session), options, errors);
+            using var game = new TuttiGame(session, context);
+            var end = game.RunToEnd();
+            return end is null ? Success : Report(end, options, errors);
+        }
+        catch (WindowUnavailableException ex)
+        {
+            log.LogDebug(ex, "the window could not be opened");
+            errors.WriteLine(DisplayCheck.Message);
+            return UsageError;
+        }
+        finally
+        {
+            session.Shutdown();
+        }
+    }
+
+    private static int Report(ScriptStep.Finished end, CommandLineOptions options, TextWriter errors)
+    {
+        if (end.Message is not null) errors.WriteLine($"tutti: script {options.ScriptFile} {end.Message}");
+        return end.ExitCode;
+    }
+}

@@ -1,0 +1,29 @@
+using Microsoft.Extensions.Logging;
+using Tutti.Desktop.Scripting;
+
+namespace Tutti.Desktop.Hosting;
+
+/// <summary>Runs a script with fixed 1/60 s frames and no window, GPU, display or sound device.</summary>
+public static class HeadlessHost
+{
+    /// <summary>Runs the session's script to its end.</summary>
+    public static ScriptStep.Finished Run(AppSession session)
+    {
+        var script = session.Script ?? throw new InvalidOperationException("a headless run needs a script");
+        while (true)
+        {
+            switch (script.Next())
+            {
+                case ScriptStep.Frame:
+                    session.Runtime.Step(ScriptRunner.FrameSeconds);
+                    script.FrameDone();
+                    break;
+                case ScriptStep.Capture capture:
+                    session.Log.LogWarning("script line {Line}: screenshot {File} skipped: there is no window in a headless run", capture.Line, capture.File);
+                    break;
+                case ScriptStep.Finished done:
+                    return done;
+            }
+        }
+    }
+}

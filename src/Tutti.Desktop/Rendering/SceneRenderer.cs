@@ -1,0 +1,197 @@
+using Microsoft.Xna.Framework;
+using Microsoft.Xna.Framework.Graphics;
+using Tutti.Engine;
+using Matrix3x2 = System.Numerics.Matrix3x2;
+using NVector2 = System.Numerics.Vector2;
+
+namespace Tutti.Desktop.Rendering;
+
+/// <summary>
+/// Draws the runtime's screens with a sprite batch: white first (the letterbox bars), then each camera
+/// by depth inside its viewport. The main camera draws the world and the UI canvas (mapped onto its
+/// viewport) in drawing-list order; a camera that shows a subtree draws only that subtree; other
+/// cameras draw the world. A picture still being rasterised is skipped for the frame.
+/// </summary>
+internal sealed class SceneRenderer : IDisposable
+{
+    private static readonly RasterizerState Clipped = new() { ScissorTestEnable = true, CullMode = CullMode.None };
+
+    private readonly GraphicsDevice device;
+    private readonly SpriteBatch batch;
+    private readonly FontSet fonts;
+    private readonly TextureCache textures;
+    private readonly PictureWarmer warmer;
+    private readonly Texture2D white;
+    private readonly Dictionary<(string Text, float Size, float Width, bool Title), List<string>> wrapped = [];
+    private readonly HashSet<Screen> seenScreens = [];
+
+    public SceneRenderer(GraphicsDevice device, FontSet fonts, PictureWarmer warmer)
+    {
+        this.device = device;
+        this.fonts = fonts;
+        this.warmer = warmer;
+        batch = new SpriteBatch(device);
+        textures = new TextureCache(device, warmer);
+        white = new Texture2D(device, 1, 1);
+        white.SetData([Color.White]);
+    }
+
+    /// <summary>Pictures that were wanted in the last frame but not ready.</summary>
+    public int PicturesWaiting => textures.Waiting;
+
+    /// <summary>Items drawn in the last frame.</summary>
+    public int ItemsDrawn { get; private set; }
+
+    public void Draw(GameRuntime runtime)
+    {
+        var width = runtime.DisplayWidth;
+        var height = runtime.DisplayHeight;
+        PrefetchNewScreens(runtime);
+        textures.BeginFrame();
+        ItemsDrawn = 0;
+        device.Viewport = new Viewport(0, 0, width, height);
+        device.Clear(Color.White);
+        var list = DrawList.Build(runtime);
+        var cameras = runtime.FindAll<Camera>().Where(c => c.Enabled).OrderBy(c => c.Depth).ToList();
+        foreach (var camera in cameras)
+        {
+            var rect = ViewMapping.ToWindowRect(camera.PixelRect, width, height);
+            if (rect.Width <= 0 || rect.Height <= 0) continue;
+            Begin(rect);
+            if (camera.BackgroundColor.A > 0) batch.Draw(white, new Rectangle(rect.X, rect.Y, rect.Width, rect.Height), Premultiply(camera.BackgroundColor, 1));
+            var world = ViewMapping.WorldToWindow(camera, height);
+            var canvas = ViewMapping.CanvasToWindow(runtime.Pointers.CanvasRect(camera), height);
+            foreach (var item in list.Visuals)
+            {
+                var mine = camera.Shows is not null ? item.Camera == camera : item.Camera is null && (camera.IsMain || !item.InCanvas);
+                if (mine) DrawItem(item, item.Transform * (item.InCanvas ? canvas : world));
+            }
+            batch.End();
+        }
+        if (runtime.MainCamera is null) DrawCanvasWithoutCamera(runtime, list, width, height);
+    }
+
+    public void Dispose()
+    {
+        textures.Dispose();
+        white.Dispose();
+        batch.Dispose();
+    }
+
+    // Without a main camera the canvas fills the whole window, as taps see it.
+    private void DrawCanvasWithoutCamera(GameRuntime runtime, DrawList list, int width, int height)
+    {
+        Begin((0, 0, width, height));
+        var canvas = ViewMapping.CanvasToWindow(runtime.Pointers.CanvasRect(), height);
+        foreach (var item in list.Visuals)
+        {
+            if (item.InCanvas && item.Camera is null) DrawItem(item, item.Transform * canvas);
+        }
+        batch.End();
+    }
+
+    private void Begin((int X, int Y, int Width, int Height) clip)
+    {
+        device.ScissorRectangle = new Rectangle(clip.X, clip.Y, clip.Width, clip.Height);
+        batch.Begin(SpriteSortMode.Deferred, BlendState.AlphaBlend, SamplerState.LinearClamp, DepthStencilState.None, Clipped);
+    }
+
+    private void DrawItem(Engine.DrawItem item, Matrix3x2 toWindow)
+    {
+        switch (item.Component)
+        {
+            case Image { Picture: { } picture } image:
+                DrawPicture(picture, ViewMapping.ImageSize(image), toWindow, Premultiply(image.Color, image.Opacity * item.Opacity));
+                break;
+            case Sprite { Picture: { } picture } sprite:
+                DrawPicture(picture, sprite.DrawSize, toWindow, Premultiply(sprite.Color, item.Opacity));
+                break;
+            case TextLabel label when label.Text.Length > 0:
+                DrawText(label, toWindow, Premultiply(label.Color, item.Opacity));
+                break;
+        }
+    }
+
+    private void DrawPicture(Picture picture, NVector2 size, Matrix3x2 toWindow, Color colour)
+    {
+        if (colour.A == 0 || size.X == 0 || size.Y == 0) return;
+        var texture = textures.Get(picture);
+        if (texture is null) return;
+        var p = SpritePlacement.Of(size, new NVector2(texture.Width, texture.Height), toWindow);
+        batch.Draw(texture, new Vector2(p.Centre.X, p.Centre.Y), null, colour, p.Rotation,
+            new Vector2(texture.Width / 2f, texture.Height / 2f), new Vector2(p.Scale.X, p.Scale.Y),
+            p.FlipVertically ? SpriteEffects.FlipVertically : SpriteEffects.None, 0);
+        ItemsDrawn++;
+    }
+
+    private void DrawText(TextLabel label, Matrix3x2 toWindow, Color colour)
+    {
+        if (colour.A == 0) return;
+        // Window pixels per local unit and the turn of the label, from where its local axes land.
+        var origin = NVector2.Transform(NVector2.Zero, toWindow);
+        var across = NVector2.Transform(NVector2.UnitX, toWindow) - origin;
+        var scale = across.Length();
+        if (scale <= 0) return;
+        var rotation = MathF.Atan2(across.Y, across.X);
+        var font = fonts.Get(label.Title, label.FontSize * scale);
+        var boxWidth = label.Size.X * scale;
+        var key = (label.Text, MathF.Round(label.FontSize * scale), boxWidth, label.Title);
+        if (!wrapped.TryGetValue(key, out var lines))
+        {
+            if (wrapped.Count > 2000) wrapped.Clear();
+            lines = TextLayout.Wrap(label.Text, boxWidth, s => font.MeasureString(s).X);
+            wrapped[key] = lines;
+        }
+        var lineHeight = font.LineHeight;
+        var top = -lines.Count * lineHeight / 2f;
+        var (sin, cos) = MathF.SinCos(rotation);
+        for (var i = 0; i < lines.Count; i++)
+        {
+            var w = font.MeasureString(lines[i]).X;
+            var x = label.Alignment switch
+            {
+                TextAlignment.Left => -boxWidth / 2,
+                TextAlignment.Right => boxWidth / 2 - w,
+                _ => -w / 2,
+            };
+            var y = top + i * lineHeight;
+            var at = new Vector2(origin.X + x * cos - y * sin, origin.Y + x * sin + y * cos);
+            font.DrawText(batch, lines[i], at, colour, rotation);
+        }
+        ItemsDrawn++;
+    }
+
+    private void PrefetchNewScreens(GameRuntime runtime)
+    {
+        seenScreens.RemoveWhere(s => !runtime.Screens.Contains(s));
+        foreach (var screen in runtime.Screens)
+        {
+            if (!seenScreens.Add(screen)) continue;
+            foreach (var picture in PicturesOf(screen)) warmer.Prefetch(picture);
+        }
+    }
+
+    private static IEnumerable<Picture> PicturesOf(Screen screen)
+    {
+        foreach (var o in screen.AllObjects())
+        {
+            foreach (var c in o.Components)
+            {
+                switch (c)
+                {
+                    case Image { Picture: { } p }: yield return p; break;
+                    case Sprite { Picture: { } p }: yield return p; break;
+                    case Animator { Definition: { } d }:
+                        foreach (var frame in d.States.SelectMany(s => s.Tracks).SelectMany(t => t.Frames ?? [])) yield return frame;
+                        break;
+                }
+            }
+        }
+    }
+
+    private static Color Premultiply(Rgba c, float opacity)
+    {
+        var a = Math.Clamp(c.A * opacity, 0, 1);
+        return new Color(c.R * a, c.G * a, c.B * a, a);
+    }
+}

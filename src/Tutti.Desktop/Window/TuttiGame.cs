@@ -1,0 +1,184 @@
+using System.Diagnostics;
+using Microsoft.Extensions.Logging;
+using Microsoft.Xna.Framework;
+using Microsoft.Xna.Framework.Graphics;
+using Tutti.Desktop.Audio;
+using Tutti.Desktop.Hosting;
+using Tutti.Desktop.Platform;
+using Tutti.Desktop.Rendering;
+using Tutti.Desktop.Scripting;
+
+namespace Tutti.Desktop.Window;
+
+/// <summary>
+/// The MonoGame window around a session. Each frame: display size from the client size, input, one
+/// runtime step (the frame time clamped to 0.1 s, or a fixed 1/60 s under a script), sound, drawing.
+/// Closing the window flushes the save file and stops the sound.
+/// </summary>
+public sealed class TuttiGame : Game
+{
+    /// <summary>Longest frame step; a longer stall (a dragged window, a debugger) is not replayed as game time.</summary>
+    public const float MaxFrameSeconds = 0.1f;
+
+    // A screenshot waits this long for pictures still being rasterised before it is taken anyway.
+    private static readonly TimeSpan CaptureWaitLimit = TimeSpan.FromSeconds(15);
+
+    private readonly AppSession session;
+    private readonly HostContext context;
+    private readonly GraphicsDeviceManager graphics;
+    private readonly InputFeeder input = new();
+    private readonly ILogger log;
+    private readonly long startTicks = Stopwatch.GetTimestamp();
+    private PictureWarmer? warmer;
+    private FontSet? fonts;
+    private SceneRenderer? renderer;
+    private AudioOutput? audio;
+    private ScriptStep.Capture? capture;
+    private long captureAsked;
+    private ScriptStep.Finished? finished;
+    private bool firstFrameLogged;
+
+    /// <summary>Opens the window for <paramref name="session"/>; throws <see cref="WindowUnavailableException"/> without a real display.</summary>
+    public TuttiGame(AppSession session, HostContext context)
+    {
+        this.session = session;
+        this.context = context;
+        log = context.Logs.CreateLogger("Tutti.Window");
+        try
+        {
+            // Never fall back to an invisible offscreen window; touches must not also arrive as mouse clicks.
+            Sdl.SetHint("SDL_VIDEODRIVER", Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is { Length: > 0 } ? "wayland,x11" : "x11");
+            Sdl.SetHint("SDL_TOUCH_MOUSE_EVENTS", "0");
+            graphics = new GraphicsDeviceManager(this)
+            {
+                PreferredBackBufferWidth = context.Options.Size.Width,
+                PreferredBackBufferHeight = context.Options.Size.Height,
+                IsFullScreen = context.Options.Fullscreen,
+                HardwareModeSwitch = false,
+                SynchronizeWithVerticalRetrace = session.Script is null,
+            };
+        }
+        catch (Exception ex) when (ex is not WindowUnavailableException)
+        {
+            throw new WindowUnavailableException("the window system could not be started", ex);
+        }
+        var driver = Sdl.CurrentVideoDriver();
+        if (driver is null or "offscreen" or "dummy") throw new WindowUnavailableException($"SDL chose the {driver ?? "no"} video driver");
+        IsFixedTimeStep = false;
+        IsMouseVisible = true;
+        Window.AllowUserResizing = true;
+        Window.Title = "Tutti";
+        session.Platform.Minimise = () => Sdl.MinimizeWindow(Window.Handle);
+    }
+
+    /// <summary>Runs until the window closes or the script ends; returns the script's end, or null when the user closed the window.</summary>
+    public ScriptStep.Finished? RunToEnd()
+    {
+        Run();
+        return finished;
+    }
+
+    /// <inheritdoc />
+    protected override void LoadContent()
+    {
+        if (context.Options.Fullscreen)
+        {
+            var mode = GraphicsAdapter.DefaultAdapter.CurrentDisplayMode;
+            graphics.PreferredBackBufferWidth = mode.Width;
+            graphics.PreferredBackBufferHeight = mode.Height;
+            graphics.ApplyChanges();
+        }
+        warmer = new PictureWarmer(context.Logs.CreateLogger("Tutti.Pictures"));
+        fonts = new FontSet(FontSet.DefaultFolder);
+        renderer = new SceneRenderer(GraphicsDevice, fonts, warmer);
+        audio = AudioOutput.TryStart(session.Runtime.Mixer, context.Logs.CreateLogger("Tutti.Audio"));
+        log.LogInformation("window open: {Width}x{Height}, video driver {Driver}, {Renderer}", GraphicsDevice.PresentationParameters.BackBufferWidth,
+            GraphicsDevice.PresentationParameters.BackBufferHeight, Sdl.CurrentVideoDriver(), GraphicsDevice.Adapter.Description);
+    }
+
+    /// <inheritdoc />
+    protected override void Update(GameTime gameTime)
+    {
+        var runtime = session.Runtime;
+        var (width, height) = MatchBackBufferToWindow();
+        runtime.SetDisplaySize(width, height);
+        if (IsActive) input.Feed(runtime.Input, width, height);
+        if (session.Script is { } script) StepScript(script);
+        else runtime.Step(Math.Min((float)gameTime.ElapsedGameTime.TotalSeconds, MaxFrameSeconds));
+        audio?.Pump();
+        base.Update(gameTime);
+    }
+
+    /// <inheritdoc />
+    protected override void Draw(GameTime gameTime)
+    {
+        renderer!.Draw(session.Runtime);
+        if (!firstFrameLogged)
+        {
+            firstFrameLogged = true;
+            log.LogInformation("first frame drawn {Milliseconds:F0} ms after start ({Waiting} pictures still rasterising)",
+                (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds, renderer.PicturesWaiting);
+        }
+        if (capture is { } c && (renderer.PicturesWaiting == 0 || Stopwatch.GetElapsedTime(captureAsked) > CaptureWaitLimit))
+        {
+            Screenshot.Save(GraphicsDevice, c.File, log);
+            capture = null;
+        }
+        base.Draw(gameTime);
+    }
+
+    /// <inheritdoc />
+    protected override void OnExiting(object sender, ExitingEventArgs args)
+    {
+        session.Runtime.Save.Flush();
+        audio?.Dispose();
+        audio = null;
+        base.OnExiting(sender, args);
+    }
+
+    /// <inheritdoc />
+    protected override void Dispose(bool disposing)
+    {
+        if (disposing)
+        {
+            audio?.Dispose();
+            renderer?.Dispose();
+            fonts?.Dispose();
+            warmer?.Dispose();
+        }
+        base.Dispose(disposing);
+    }
+
+    private void StepScript(ScriptRunner script)
+    {
+        if (capture is not null || finished is not null) return;
+        switch (script.Next())
+        {
+            case ScriptStep.Frame:
+                session.Runtime.Step(ScriptRunner.FrameSeconds);
+                script.FrameDone();
+                break;
+            case ScriptStep.Capture c:
+                capture = c;
+                captureAsked = Stopwatch.GetTimestamp();
+                break;
+            case ScriptStep.Finished f:
+                finished = f;
+                Exit();
+                break;
+        }
+    }
+
+    private (int Width, int Height) MatchBackBufferToWindow()
+    {
+        var client = Window.ClientBounds;
+        var pp = GraphicsDevice.PresentationParameters;
+        if (client.Width > 0 && client.Height > 0 && (client.Width != pp.BackBufferWidth || client.Height != pp.BackBufferHeight))
+        {
+            graphics.PreferredBackBufferWidth = client.Width;
+            graphics.PreferredBackBufferHeight = client.Height;
+            graphics.ApplyChanges();
+        }
+        return (pp.BackBufferWidth, pp.BackBufferHeight);
+    }
+}

@@ -1,0 +1,89 @@
+using Tutti.Assets.Art;
+
+namespace Tutti.Assets.Tests.Art;
+
+public sealed class InstrumentArtTests(ArtFixture fixture) : IClassFixture<ArtFixture>
+{
+    public static TheoryData<string, InstrumentPictureKind, int, int, double> EveryCardEveryKind()
+    {
+        // kind, width, expected height, least share of opaque pixels
+        (InstrumentPictureKind Kind, int Width, int Height, double Opaque)[] sizes =
+        [
+            (InstrumentPictureKind.Drawing, 512, 512, 0.04),
+            (InstrumentPictureKind.Card, 709, 1063, 0.98),
+            (InstrumentPictureKind.Card, 180, 270, 0.97),
+            (InstrumentPictureKind.AnswerButton, 260, 260, 0.85),
+            (InstrumentPictureKind.Square, 300, 300, 0.99),
+            (InstrumentPictureKind.Popup, 420, 420, 0.9),
+            (InstrumentPictureKind.Icon, 128, 128, 0.7),
+        ];
+        var data = new TheoryData<string, InstrumentPictureKind, int, int, double>();
+        foreach (var card in InstrumentCards.All)
+        {
+            foreach (var (kind, width, height, opaque) in sizes)
+            {
+                data.Add(card.Code, kind, width, height, opaque);
+            }
+        }
+
+        return data;
+    }
+
+    [Theory]
+    [MemberData(nameof(EveryCardEveryKind))]
+    public void Every_card_renders_every_kind_at_its_size_and_not_blank(string code, InstrumentPictureKind kind, int width, int height, double leastOpaque)
+    {
+        var picture = fixture.Art.Render(code, kind, width);
+
+        Assert.Equal((width, height), (picture.Width, picture.Height));
+        Assert.Equal(width * height * 4, picture.Rgba.Length);
+        Assert.InRange(PictureChecks.OpaqueShare(picture), leastOpaque, 1.0);
+
+        // A flat fill or a frame with nothing in it has only a handful of colours.
+        Assert.InRange(PictureChecks.ColourCount(picture), 60, int.MaxValue);
+    }
+
+    [Theory]
+    [InlineData(InstrumentPictureKind.Card, 180, 12, 18, 6.0)]
+    [InlineData(InstrumentPictureKind.Drawing, 128, 12, 12, 8.0)]
+    public void No_two_cards_look_alike_from_afar(InstrumentPictureKind kind, int width, int columns, int rows, double leastDifference)
+    {
+        var thumbnails = InstrumentCards.All
+            .Select(card => (card.Code, Thumbnail: PictureChecks.Thumbnail(fixture.Art.Render(card.Code, kind, width), columns, rows)))
+            .ToArray();
+
+        var closest = thumbnails
+            .SelectMany((a, i) => thumbnails.Skip(i + 1).Select(b => (Pair: $"{a.Code}/{b.Code}", Difference: PictureChecks.Difference(a.Thumbnail, b.Thumbnail))))
+            .MinBy(pair => pair.Difference);
+
+        Assert.True(closest.Difference > leastDifference, $"{closest.Pair} differ by only {closest.Difference:F1}");
+    }
+
+    [Fact]
+    public void The_same_request_is_served_from_the_cache_without_drawing_again()
+    {
+        var rasterizer = new SvgRasterizer();
+        var art = new InstrumentArt(fixture.ArtRoot, fixture.FontRoot, rasterizer);
+
+        var first = art.Render("i07", InstrumentPictureKind.Popup, 200);
+        var drawn = rasterizer.RenderedCount;
+        var second = art.Render("i07", InstrumentPictureKind.Popup, 200);
+        var wider = art.Render("i07", InstrumentPictureKind.Popup, 210);
+
+        Assert.Same(first, second);
+        Assert.NotSame(first, wider);
+        Assert.True(drawn > 0);
+        Assert.True(rasterizer.RenderedCount > drawn, "a new width draws again");
+        Assert.Same(wider, art.Render("i07", InstrumentPictureKind.Popup, 210));
+    }
+
+    [Theory]
+    [InlineData("i00", 100)]
+    [InlineData("i25", 100)]
+    [InlineData("I01", 100)]
+    [InlineData("trumpet", 100)]
+    public void An_unknown_card_code_is_refused(string code, int width)
+    {
+        Assert.Throws<KeyNotFoundException>(() => fixture.Art.Render(code, InstrumentPictureKind.Icon, width));
+    }
+}
