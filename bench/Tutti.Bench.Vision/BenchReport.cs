@@ -14,6 +14,7 @@ internal sealed class BenchReport(bool quick, RecogniserOptions options)
         var all = still.Cards.Values.SelectMany(v => v).Concat(still.Empty).Concat(still.Foreign).ToList();
         var orb = Timing.Summary(all.Select(o => o.OrbMs).ToList());
         body.AppendLine($"## {setName} ({library.Codes.Count} cards, {library.FeatureCount} reference features)").AppendLine();
+        AppendGoals(still, tracking, latency, all);
         body.AppendLine("### Single frames (search only, one core)").AppendLine();
         body.AppendLine("| band | frames | recall | wrong card | search ms mean / p95 | bare ORB ms mean / p95 | search / ORB |");
         body.AppendLine("|---|---:|---:|---:|---:|---:|---:|");
@@ -55,6 +56,28 @@ internal sealed class BenchReport(bool quick, RecogniserOptions options)
         body.AppendLine($"| videos with a lost report after the card left | {latency.VideosWithLost} of {latency.Videos} |");
         body.AppendLine($"| reports for a wrong card | {latency.WrongReports} |").AppendLine();
     }
+
+    private void AppendGoals(StillFrameSuite.Result still, TrackingBench.Result tracking, LatencyBench.Result latency, List<StillFrameBench.Outcome> all)
+    {
+        static double Recall(List<StillFrameBench.Outcome> set) => set.Count(o => o.Found == o.Sample.CardCode) / (double)set.Count;
+        var cardFrames = still.Cards.Values.SelectMany(v => v).ToList();
+        var wrong = cardFrames.Count(o => o.Found is not null && o.Found != o.Sample.CardCode) + tracking.WrongFrames + latency.WrongReports;
+        var emptyRate = still.Empty.Count(o => o.Found is not null) / (double)still.Empty.Count;
+        var search = Timing.Summary(all.Select(o => o.SearchMs).ToList());
+        var track = Timing.Summary(tracking.TrackMs);
+        var held = latency.FromHeldMs.Count == latency.Videos ? latency.FromHeldMs.Max() : double.PositiveInfinity;
+        body.AppendLine("| goal | measured | met |").AppendLine("|---|---:|:---:|");
+        Goal($"search ≤ 15 ms per frame (mean over all {all.Count} frames; p95 {search.P95:F1})", $"{search.Mean:F1} ms", search.Mean <= 15);
+        Goal($"tracking ≤ 5 ms per followed frame (mean; p95 {track.P95:F1})", $"{track.Mean:F1} ms", track.Mean <= 5);
+        Goal("recall ≥ 99 % for a normally held card", $"{Recall(still.Cards[SampleDifficulty.Normal]):P1}", Recall(still.Cards[SampleDifficulty.Normal]) >= 0.99);
+        Goal("recall ≥ 90 % on the whole hard set", $"{Recall(still.Cards[SampleDifficulty.Hard]):P1}", Recall(still.Cards[SampleDifficulty.Hard]) >= 0.90);
+        Goal("no wrong card (single frames, tracking, videos)", $"{wrong}", wrong == 0);
+        Goal("false positives on empty frames ≤ 0.1 %", $"{emptyRate:P2}", emptyRate <= 0.001);
+        Goal("a held card found within 150 ms (latest found report after the first still frame)", double.IsInfinity(held) ? "not found" : $"{held:F0} ms", held <= 150);
+        body.AppendLine();
+    }
+
+    private void Goal(string goal, string measured, bool met) => body.AppendLine($"| {goal} | {measured} | {(met ? "yes" : "**no**")} |");
 
     public string ToMarkdown()
     {
