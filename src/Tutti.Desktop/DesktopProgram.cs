@@ -72,8 +72,9 @@ public static class DesktopProgram
         var settings = SettingsStore.Load(folders.SettingsFile, errors, log);
         var context = new HostContext(options, folders, settings, logs);
 
-        var session = AppSession.Start(context, HostComposition.Screens(), HostComposition.Resources(context),
-            HostComposition.SharedState, script, output, new VideoDeviceProbe());
+        var composition = new HostComposition(context);
+        var session = AppSession.Start(context, composition.Screens, composition.Resources, HostComposition.SharedState,
+            script, output, new VideoDeviceProbe(), composition.Attach, () => composition.ClipsSettled);
         try
         {
             if (options.Headless) return Report(HeadlessHost.Run(session), options, errors);

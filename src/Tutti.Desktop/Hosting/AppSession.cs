@@ -33,6 +33,12 @@ public sealed class AppSession
     /// <summary>The program's log.</summary>
     public ILogger Log { get; }
 
+    /// <summary>
+    /// Whether a scripted frame may be stepped now: background work that changes what the app sees
+    /// (clips being rendered) has arrived. Always true when nothing tells otherwise.
+    /// </summary>
+    public Func<bool> ReadyForScriptedFrame { get; init; } = () => true;
+
     /// <summary>Builds the runtime and loads the first screen.</summary>
     /// <param name="context">Options, folders, settings, logs.</param>
     /// <param name="screens">The screens to run.</param>
@@ -41,8 +47,11 @@ public sealed class AppSession
     /// <param name="script">Parsed script commands, or null.</param>
     /// <param name="output">Where dumps go.</param>
     /// <param name="camera">How the camera permission is found out.</param>
+    /// <param name="attach">Told about the runtime before the first screen is built.</param>
+    /// <param name="readyForScriptedFrame">See <see cref="ReadyForScriptedFrame"/>; null for always.</param>
     public static AppSession Start(HostContext context, IReadOnlyList<ScreenDefinition> screens, IResourceProvider resources,
-        Func<object?> sharedState, IReadOnlyList<ScriptCommand>? script, TextWriter output, ICameraProbe camera)
+        Func<object?> sharedState, IReadOnlyList<ScriptCommand>? script, TextWriter output, ICameraProbe camera,
+        Action<GameRuntime>? attach = null, Func<bool>? readyForScriptedFrame = null)
     {
         var log = context.Logs.CreateLogger("Tutti");
         var platform = new DesktopPlatform(camera, context.Logs.CreateLogger("Tutti.Platform"));
@@ -56,10 +65,11 @@ public sealed class AppSession
         });
         runtime.Mixer.MasterVolume = (float)context.Settings.Volume;
         runtime.SetDisplaySize(context.Options.Size.Width, context.Options.Size.Height);
+        attach?.Invoke(runtime);
         platform.ProbeCamera();
         runtime.Boot(HostComposition.FirstScreen);
         var runner = script is null ? null : new ScriptRunner(script, runtime, output, sharedState);
-        return new AppSession(runtime, platform, runner, log);
+        return new AppSession(runtime, platform, runner, log) { ReadyForScriptedFrame = readyForScriptedFrame ?? (() => true) };
     }
 
     /// <summary>Writes the save file now; called on every way out.</summary>

@@ -151,7 +151,8 @@ public sealed class TuttiGame : Game
 
     private void StepScript(ScriptRunner script)
     {
-        if (capture is not null || finished is not null) return;
+        // Hold the script (not the window) while clips are still on their way, so runs repeat exactly.
+        if (capture is not null || finished is not null || !session.ReadyForScriptedFrame()) return;
         switch (script.Next())
         {
             case ScriptStep.Frame:
