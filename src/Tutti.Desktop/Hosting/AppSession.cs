@@ -76,6 +76,8 @@ public sealed class AppSession
     public void Shutdown()
     {
         Runtime.Save.Flush();
-        Log.LogInformation("session ended at game time {Time:F2} s after {Frames} frames", Runtime.Time, Runtime.FrameCount);
+        using var self = System.Diagnostics.Process.GetCurrentProcess();
+        Log.LogInformation("session ended at game time {Time:F2} s after {Frames} frames; peak memory {Peak} MB, managed heap {Heap} MB",
+            Runtime.Time, Runtime.FrameCount, self.PeakWorkingSet64 / (1024 * 1024), GC.GetGCMemoryInfo().HeapSizeBytes / (1024 * 1024));
     }
 }
