@@ -43,7 +43,7 @@ internal static class FrameCost
     }
 
     // The real app, headless, driven to a screen by a script exactly as `tutti --headless` would.
-    private static GameRuntime Reach(string route, string folder)
+    public static GameRuntime Reach(string route, string folder)
     {
         var options = new CommandLineOptions { Headless = true, Seed = 1, DataDir = Path.Combine(folder, "data") };
         var folders = AppFolders.Resolve(_ => null, options.DataDir) with { State = folder, Cache = Path.Combine(folder, "cache") };

@@ -28,8 +28,11 @@ internal static partial class WindowRuns
             }
             starts.Sort();
             Console.WriteLine($"start to first drawn frame, warm cache: median {starts[WarmRuns / 2]:F0} ms, range {starts[0]:F0}–{starts[^1]:F0} ms over {WarmRuns} runs");
-            Console.WriteLine($"peak memory, every screen visited, window: {PeakMemory(folder, display, headless: false)} MB");
-            Console.WriteLine($"peak memory, every screen visited, headless: {PeakMemory(folder, display, headless: true)} MB");
+            // The first walk renders the music and pictures of the later screens on the way; the second finds them cached.
+            Console.WriteLine($"peak memory, every screen visited, window, first walk: {PeakMemory(folder, display, headless: false)} MB");
+            Console.WriteLine($"peak memory, every screen visited, window, warm cache: {PeakMemory(folder, display, headless: false)} MB");
+            Console.WriteLine($"peak memory, every screen visited, headless, warm cache: {PeakMemory(folder, display, headless: true)} MB");
+            DrawInDisplay(display);
         }
         finally
         {
@@ -37,6 +40,18 @@ internal static partial class WindowRuns
             xvfb.WaitForExit();
             Directory.Delete(folder, recursive: true);
         }
+    }
+
+    // The drawing comparison needs a display in its own process; this bench re-runs itself inside Xvfb.
+    private static void DrawInDisplay(string display)
+    {
+        var info = new ProcessStartInfo(Path.Combine(AppContext.BaseDirectory, "Tutti.Bench.Frame")) { RedirectStandardOutput = true };
+        info.ArgumentList.Add("--draw-only");
+        info.Environment["DISPLAY"] = display;
+        info.Environment["ALSOFT_DRIVERS"] = "null";
+        using var p = Process.Start(info)!;
+        Console.Write(p.StandardOutput.ReadToEnd());
+        p.WaitForExit();
     }
 
     private static (double LoggedMs, double WallMs) FirstFrame(string folder, string display)
