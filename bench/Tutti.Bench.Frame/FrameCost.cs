@@ -49,8 +49,10 @@ internal static class FrameCost
         var folders = AppFolders.Resolve(_ => null, options.DataDir) with { State = folder, Cache = Path.Combine(folder, "cache") };
         var context = new HostContext(options, folders, new DesktopSettings(), NullLoggerFactory.Instance);
         var composition = new HostComposition(context);
-        var session = AppSession.Start(context, composition.Screens, composition.Resources, HostComposition.SharedState,
-            ScriptParser.Parse(route), TextWriter.Null, new VideoDeviceProbe(folder), composition.Attach, () => composition.ClipsSettled);
+        var session = AppSession.Start(context, composition.Screens(), composition.Resources, HostComposition.SharedState,
+            ScriptParser.Parse(route), TextWriter.Null, new VideoDeviceProbe(folder));
+        composition.Connect(session.Runtime);
+        session.ReadyForScriptedFrame = () => composition.ClipsSettled;
         var end = HeadlessHost.Run(session);
         if (end.ExitCode != 0) throw new InvalidOperationException($"route failed: {end.Message}");
         return session.Runtime;

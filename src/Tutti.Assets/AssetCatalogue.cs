@@ -9,13 +9,17 @@ namespace Tutti.Assets;
 /// Maps every resource path the app uses to its source: SVG pictures rasterised on first use, committed
 /// clips, and clips rendered from note data in the background. Paths can be registered one by one; the
 /// rest follow conventions: "Images/…/name" is the screen picture Art/Screens/name.svg, an audio path is the
-/// committed clip Resources/path.wav, and "Audio/Learn/Demo/x" is the phrase Music/Demos/x.notes.
+/// committed clip Resources/path.wav, "Audio/Learn/Demo/x" is the phrase Music/Demos/x.notes, and
+/// "Images/Instruments/Kind/iNN" is that instrument's picture of that kind, composed from its drawing.
 /// </summary>
 public sealed class AssetCatalogue : IResourceProvider
 {
     private readonly string root;
     private readonly SvgRasterizer rasterizer;
+    private const string InstrumentPictures = "Images/Instruments/";
+    private const string DemoPrefix = "Audio/Learn/Demo/";
     private readonly SoundLibrary sound;
+    private readonly InstrumentArt instruments;
     private readonly Action<Action> post;
     private readonly ILogger log;
     private readonly Dictionary<string, Func<Picture>> pictures = [];
@@ -29,14 +33,19 @@ public sealed class AssetCatalogue : IResourceProvider
     /// <param name="sound">Renders note data.</param>
     /// <param name="postToMainThread">Runs work between frames (clips get their samples there, all stems of a piece at once).</param>
     /// <param name="log">Diagnostics.</param>
-    public AssetCatalogue(string assetRoot, SvgRasterizer rasterizer, SoundLibrary sound, Action<Action> postToMainThread, ILogger log)
+    /// <param name="pictureCache">Where finished instrument pictures are kept between runs, or null.</param>
+    public AssetCatalogue(string assetRoot, SvgRasterizer rasterizer, SoundLibrary sound, Action<Action> postToMainThread, ILogger log, string? pictureCache = null)
     {
         root = assetRoot;
         this.rasterizer = rasterizer;
+        instruments = new InstrumentArt(Path.Combine(assetRoot, "Art"), Path.Combine(assetRoot, "Fonts"), rasterizer, pictureCache);
         this.sound = sound;
         post = postToMainThread;
         this.log = log;
     }
+
+    /// <summary>The instrument pictures (the card tray and the printed cards use them at their own sizes).</summary>
+    public InstrumentArt Instruments => instruments;
 
     /// <summary>Every path registered explicitly, for checks that the app's paths all resolve.</summary>
     public IEnumerable<string> RegisteredPaths => pictures.Keys.Concat(sheets.Keys).Concat(noteClips.Keys);
@@ -58,10 +67,19 @@ public sealed class AssetCatalogue : IResourceProvider
     /// <summary>Registers a clip rendered from a note file: one stem, or the mix of all stems when <paramref name="stem"/> is null.</summary>
     public void AddNoteClip(string path, string pieceFile, string? stem = null) => noteClips[path] = (pieceFile, stem);
 
+    /// <summary>True when a clip path has a source, without making the clip (no rendering starts).</summary>
+    public bool HasClip(string path)
+    {
+        if (noteClips.TryGetValue(path, out var source)) return File.Exists(Path.Combine(root, "Music", source.Piece));
+        if (path.StartsWith(DemoPrefix, StringComparison.Ordinal)) return File.Exists(DemoFile(path));
+        return File.Exists(Path.Combine(root, "Resources", path + ".wav"));
+    }
+
     /// <inheritdoc />
     public Picture? LoadPicture(string path)
     {
         if (pictures.TryGetValue(path, out var make)) return make();
+        if (path.StartsWith(InstrumentPictures, StringComparison.Ordinal)) return InstrumentPicture(path);
         var svg = Path.Combine("Art", "Screens", path[(path.LastIndexOf('/') + 1)..] + ".svg");
         return path.StartsWith("Images/", StringComparison.Ordinal) && File.Exists(Path.Combine(root, svg)) ? SvgPicture(path, -1, svg) : null;
     }
@@ -73,11 +91,9 @@ public sealed class AssetCatalogue : IResourceProvider
     public AudioClip? LoadClip(string path)
     {
         if (noteClips.TryGetValue(path, out var source)) return NoteClip(path, source.Piece, source.Stem);
-        var demo = "Audio/Learn/Demo/";
-        if (path.StartsWith(demo, StringComparison.Ordinal))
+        if (path.StartsWith(DemoPrefix, StringComparison.Ordinal) && File.Exists(DemoFile(path)))
         {
-            var file = Path.Combine("Demos", path[demo.Length..] + ".notes");
-            if (File.Exists(Path.Combine(root, "Music", file))) return NoteClip(path, file, null);
+            return NoteClip(path, Path.GetRelativePath(Path.Combine(root, "Music"), DemoFile(path)), null);
         }
         var wav = Path.Combine(root, "Resources", path + ".wav");
         if (!File.Exists(wav)) return null;
@@ -91,6 +107,28 @@ public sealed class AssetCatalogue : IResourceProvider
             return null;
         }
     }
+
+    /// <summary>The design size a kind of instrument picture is shown at; its pixels are made at twice that for sharp edges on big windows.</summary>
+    public static (int Width, int Height) DesignSize(InstrumentPictureKind kind) => kind switch
+    {
+        InstrumentPictureKind.Card => (100, 150),
+        InstrumentPictureKind.Icon => (128, 128),
+        InstrumentPictureKind.AnswerButton => (260, 260),
+        InstrumentPictureKind.Square => (300, 300),
+        InstrumentPictureKind.Popup => (420, 420),
+        _ => (512, 512),
+    };
+
+    private Picture? InstrumentPicture(string path)
+    {
+        var parts = path[InstrumentPictures.Length..].Split('/');
+        if (parts.Length != 2 || !Enum.TryParse<InstrumentPictureKind>(parts[0], out var kind) || !InstrumentCards.TryGet(parts[1], out _)) return null;
+        var (width, height) = DesignSize(kind);
+        var pixels = Math.Min(2 * width, 1024);
+        return new Picture(path, -1, width, height, () => instruments.Render(parts[1], kind, pixels));
+    }
+
+    private string DemoFile(string path) => Path.Combine(root, "Music", "Demos", path[DemoPrefix.Length..] + ".notes");
 
     private Picture SvgPicture(string path, int index, string svgFile)
     {

@@ -19,16 +19,16 @@ public sealed class PointerRouter
     public HitArea? HitTest(Vector2 screen) => HitTest(screen, DrawList.Build(runtime));
 
     /// <summary>Where a screen point lies on the design canvas (design pixels, origin at the centre).</summary>
-    public Vector2 ScreenToCanvas(Vector2 screen)
+    public Vector2 ScreenToCanvas(Vector2 screen, Camera? camera = null)
     {
-        var r = CanvasRect();
+        var r = CanvasRect(camera);
         return new Vector2((screen.X - r.X) / r.Width * Design.Width - Design.Width / 2, (screen.Y - r.Y) / r.Height * Design.Height - Design.Height / 2);
     }
 
     /// <summary>Where a design-canvas point lies on the screen.</summary>
-    public Vector2 CanvasToScreen(Vector2 canvas)
+    public Vector2 CanvasToScreen(Vector2 canvas, Camera? camera = null)
     {
-        var r = CanvasRect();
+        var r = CanvasRect(camera);
         return new Vector2(r.X + (canvas.X + Design.Width / 2) / Design.Width * r.Width, r.Y + (canvas.Y + Design.Height / 2) / Design.Height * r.Height);
     }
 
@@ -36,13 +36,34 @@ public sealed class PointerRouter
     public ViewRect CanvasRect() =>
         runtime.MainCamera?.PixelRect ?? new ViewRect(0, 0, runtime.DisplayWidth, runtime.DisplayHeight);
 
+    /// <summary>
+    /// The design canvas of a camera that shows its own subtree: centred on its window, at the main canvas's
+    /// scale, so its pictures keep their proportions and size; the main canvas for any other camera.
+    /// </summary>
+    public ViewRect CanvasRect(Camera? camera)
+    {
+        var main = CanvasRect();
+        if (camera?.Shows is null) return main;
+        var scale = main.Height / Design.Height;
+        var r = camera.PixelRect;
+        var (w, h) = (Design.Width * scale, Design.Height * scale);
+        return new ViewRect(r.X + r.Width / 2 - w / 2, r.Y + r.Height / 2 - h / 2, w, h);
+    }
+
+    /// <summary>A camera's window in design pixels (its viewport measured on its canvas).</summary>
+    public Vector2 WindowSizeOnCanvas(Camera camera)
+    {
+        var scale = CanvasRect().Height / Design.Height;
+        return new Vector2(camera.PixelRect.Width / scale, camera.PixelRect.Height / scale);
+    }
+
     /// <summary>The screen point of a hit area's centre, where a scripted tap lands.</summary>
     public Vector2? ScreenPointOf(HitArea area)
     {
         var item = DrawList.Build(runtime).HitAreas.FirstOrDefault(h => h.Component == area);
         if (item.Component is null) return null;
         var local = Vector2.Transform(area.Centre, item.Transform);
-        if (item.InCanvas) return CanvasToScreen(local);
+        if (item.InCanvas) return CanvasToScreen(local, item.Camera);
         var camera = item.Camera ?? runtime.MainCamera;
         if (camera is null) return null;
         var s = camera.WorldToScreenPoint(new Vector3(local, 0));
@@ -105,7 +126,8 @@ public sealed class PointerRouter
         {
             var item = list.HitAreas[i];
             var area = (HitArea)item.Component;
-            if (!area.IsActiveAndEnabled || (item.InCanvas && !onCanvas)) continue;
+            var inView = item.Camera is { } own ? own.PixelRect.Contains(screen.X, screen.Y) : onCanvas;
+            if (!area.IsActiveAndEnabled || (item.InCanvas && !inView)) continue;
             var local = ToLocal(item, screen);
             if (local is Vector2 p && area.Contains(p)) return area;
         }
@@ -115,7 +137,7 @@ public sealed class PointerRouter
     private Vector2? ToLocal(DrawItem item, Vector2 screen)
     {
         Vector2 point;
-        if (item.InCanvas) point = ScreenToCanvas(screen);
+        if (item.InCanvas) point = ScreenToCanvas(screen, item.Camera);
         else
         {
             var camera = item.Camera ?? runtime.MainCamera;

@@ -12,19 +12,19 @@ public static class AboutScreen
     /// <summary>The six pages: button label, button picture, page title and text.</summary>
     public static readonly IReadOnlyList<(string Button, string Picture, string Title, string Text)> Pages =
     [
-        ("What is Tutti?", ScreenArt.LearnTile, "What is Tutti?",
+        ("About", ScreenArt.LearnTile, "What is Tutti?",
             "Tutti is a stage full of musicians. Tap a player to hear its instrument and its name. " +
             "Learn the families of the orchestra, play two games, and win instruments for the music room, " +
             "where up to three of them play together."),
-        ("Cards and camera", ScreenArt.CardGameTile, "Showing a card",
+        ("Cards", ScreenArt.CardGameTile, "Showing a card",
             "Hold the card flat and still, about an arm's length from the camera, in good light. " +
             "No lamp shining on the card from behind it, and no fingers over the picture. " +
             "Without a camera, drag a card from the tray at the bottom of the screen into the camera window."),
-        ("Printing the cards", ScreenArt.AllInstruments, "Printing the cards",
+        ("Printing", ScreenArt.AllInstruments, "Printing the cards",
             "Print the 24 cards at their true size (6 × 9 cm) with cut marks:\n" +
             "tutti --print-cards cards.pdf   (add --paper letter for US Letter)\n" +
             "Print on thick paper or card, at 100 % scale, and cut along the marks."),
-        ("Games and music", ScreenArt.MusicRoomTile, "Games and the music room",
+        ("Games", ScreenArt.MusicRoomTile, "Games and the music room",
             "Picture quiz: a light shines on a player; tap its picture. Card game: listen, then show the card " +
             "of the instrument you heard. Win a game and an instrument joins the music room."),
         ("Privacy", ScreenArt.AboutTile, "Privacy",
@@ -54,7 +54,7 @@ public static class AboutScreen
             var y = i < 3 ? 110 : -270;
             var b = Ui.Picture(buttons, $"btn{i + 1}", Pages[i].Picture, new Vector2(x, y), new Vector2(260, 260));
             Ui.Tappable(b, new Vector2(260, 260));
-            Ui.Label(b, "label", Pages[i].Button, new Vector2(0, -165), new Vector2(420, 60), 40, Ui.Ink, title: true);
+            Ui.Label(b, "label", Pages[i].Button, new Vector2(-2, -91), new Vector2(240, 52), 34, Ui.Ink, title: true);
             buttonObjects[i] = b;
         }
 
@@ -71,7 +71,7 @@ public static class AboutScreen
         var picture = Ui.Picture(page, "popupImage", ScreenArt.Popup, Vector2.Zero, PageSize);
         picture.SetActive(false);
         Ui.Label(picture, "title", Pages[index].Title, new Vector2(0, 300), new Vector2(900, 90), 62, Ui.Ink, title: true);
-        Ui.Label(picture, "text", Pages[index].Text, new Vector2(0, -40), new Vector2(940, 520), 36).Alignment = TextAlignment.Left;
+        Ui.Label(picture, "text", Pages[index].Text, new Vector2(0, 20), new Vector2(960, 420), 44).Alignment = TextAlignment.Left;
 
         var back = Ui.Picture(page, "backBtn", ScreenArt.Back, new Vector2(-470, 300), new Vector2(120, 120));
         Ui.Tappable(back, new Vector2(120, 120));
@@ -82,13 +82,13 @@ public static class AboutScreen
         closer.screen1 = page;
         closer.popupImage = picture;
         closer.BackBtnAudio = back;
-        (closer.btn1, closer.btn2, closer.btn3, closer.btn4, closer.btn5, closer.btn6) = (buttons[0], buttons[1], buttons[2], buttons[3], buttons[4], buttons[5]);
+        closer.UsePageButtons(buttons);
 
         var opener = buttons[index].AddComponent<aboutAllBtnclick>();
         opener.screen1 = page;
         opener.popupImage = picture;
         opener.anim = anim;
-        (opener.btn1, opener.btn2, opener.btn3, opener.btn4, opener.btn5, opener.btn6) = (buttons[0], buttons[1], buttons[2], buttons[3], buttons[4], buttons[5]);
+        opener.UsePageButtons(buttons);
     }
 
     /// <summary>The page grows out of its button and brightens, once, in 0.45 s.</summary>

@@ -15,8 +15,8 @@ public static class SplashScreen
         var full = new Vector2(Design.Width, Design.Height);
 
         var first = Ui.Picture(canvas, "splashImage", ScreenArt.Splash1, Vector2.Zero, full);
-        Ui.Label(first, "title", "Tutti", new Vector2(0, 260), new Vector2(680, 200), 170, Ui.Cream, title: true);
-        Ui.Label(first, "subtitle", "Meet the orchestra!", new Vector2(0, 130), new Vector2(680, 70), 48, Ui.Cream);
+        Ui.Label(first, "title", "Tutti", new Vector2(0, 260), new Vector2(680, 200), 170, Ui.TitleRed, title: true);
+        Ui.Label(first, "subtitle", "Meet the orchestra!", new Vector2(0, 130), new Vector2(680, 70), 48, Ui.Ink);
 
         var second = Ui.Picture(canvas, "splashImageSec", ScreenArt.Splash2, Vector2.Zero, full);
         Ui.Label(second, "caption", "Show a card to the camera and hear its instrument", new Vector2(0, -471), new Vector2(1100, 78), 46, Ui.Ink);
@@ -28,9 +28,9 @@ public static class SplashScreen
         var tip = Ui.Picture(canvas, "quickTip", ScreenArt.QuickTip, Vector2.Zero, full);
         tip.SetActive(false);
         Ui.Label(tip, "heading", "Quick tip", new Vector2(0, 434), new Vector2(660, 110), 84, Ui.Ink, title: true);
-        Ui.Label(tip, "tip1", "Find good light", new Vector2(-500, -261), new Vector2(400, 130), 40);
-        Ui.Label(tip, "tip2", "Hold the card flat and still", new Vector2(0, -261), new Vector2(400, 130), 40);
-        Ui.Label(tip, "tip3", "About an arm's length from the camera", new Vector2(500, -261), new Vector2(400, 130), 40);
+        Ui.Label(tip, "tip1", "Find good light", new Vector2(-500, -261), new Vector2(400, 130), 46);
+        Ui.Label(tip, "tip2", "Hold the card flat and still", new Vector2(0, -261), new Vector2(400, 130), 46);
+        Ui.Label(tip, "tip3", "About an arm's length from the camera", new Vector2(500, -261), new Vector2(400, 130), 46);
         var go = Ui.Button(tip, "quickTipGoBtn", ScreenArt.QuickTipGo, new Vector2(0, -430), new Vector2(360, 150));
         Ui.Label(go.SceneObject, "label", "Go!", new Vector2(-55, 5), new Vector2(190, 110), 64, Ui.Cream, title: true);
 

@@ -17,7 +17,7 @@ public static class StartScreen
 
         var canvas = Ui.Panel(screen, "Canvas", 0);
         Ui.Picture(canvas, "background", ScreenArt.StartBackground, Vector2.Zero, new Vector2(Design.Width, Design.Height));
-        Ui.Label(canvas, "title", "Tutti", new Vector2(0, 245), new Vector2(760, 240), 170, Ui.Cream, title: true);
+        Ui.Label(canvas, "title", "Tutti", new Vector2(0, 245), new Vector2(760, 240), 170, Ui.TitleRed, title: true);
 
         var main = Ui.Panel(screen, "mainCanvas", 1);
         var tile = new Vector2(300, 300);

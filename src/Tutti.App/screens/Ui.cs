@@ -9,6 +9,9 @@ public static class Ui
     /// <summary>Warm dark brown of outlines and most text.</summary>
     public static readonly Rgba Ink = Rgba.FromBytes(0x3b, 0x2a, 0x1e);
 
+    /// <summary>Deep theatre red of the big titles on light pictures.</summary>
+    public static readonly Rgba TitleRed = Rgba.FromBytes(0x9b, 0x1d, 0x2a);
+
     /// <summary>Cream of light text on dark pictures.</summary>
     public static readonly Rgba Cream = Rgba.FromBytes(0xff, 0xf6, 0xe4);
 

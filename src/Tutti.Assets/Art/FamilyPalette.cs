@@ -8,7 +8,7 @@ namespace Tutti.Assets.Art;
 public sealed record FamilyPalette(RgbColour Main, RgbColour Light, RgbColour Dark, RgbColour Accent)
 {
     /// <summary>Brass: gold and amber.</summary>
-    public static FamilyPalette Brass { get; } = From("#f0a81c", "#ffe3a1", "#9a5a06", "#ff7a3d");
+    public static FamilyPalette Brass { get; } = From("#f6b81c", "#fff0b8", "#9a6404", "#ff8a3d");
 
     /// <summary>Percussion: reds and corals.</summary>
     public static FamilyPalette Percussion { get; } = From("#ef5a4c", "#ffd2c7", "#9c2226", "#ffb545");
@@ -17,7 +17,7 @@ public sealed record FamilyPalette(RgbColour Main, RgbColour Light, RgbColour Da
     public static FamilyPalette Wind { get; } = From("#27b59a", "#c4f0dc", "#0c6b5e", "#9bd64a");
 
     /// <summary>Strings: warm oranges and browns.</summary>
-    public static FamilyPalette String { get; } = From("#e8843a", "#ffdcb8", "#8c3f14", "#ffc94d");
+    public static FamilyPalette String { get; } = From("#cd6a34", "#fbd7b4", "#6e2e10", "#ffc94d");
 
     /// <summary>Keyboard: purples and indigo.</summary>
     public static FamilyPalette Keyboard { get; } = From("#7a5ad8", "#ddd2ff", "#3a2a8a", "#ff8fc7");

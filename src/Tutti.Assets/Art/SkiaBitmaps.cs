@@ -18,14 +18,12 @@ internal static class SkiaBitmaps
 
     /// <summary>Reads a surface back as a straight-alpha picture.</summary>
     public static PictureBitmap ToPicture(SKSurface surface, int width, int height) =>
-        Read(width, height, (info, address) => surface.ReadPixels(info, address, info.RowBytes, 0, 0));
+        TryRead(width, height, (info, address) => surface.ReadPixels(info, address, info.RowBytes, 0, 0))
+        ?? throw new InvalidOperationException("Could not read the drawn pixels back.");
 
-    /// <summary>Converts any decoded bitmap to a straight-alpha picture.</summary>
-    public static PictureBitmap ToPicture(SKBitmap bitmap)
-    {
-        using var pixmap = bitmap.PeekPixels();
-        return Read(bitmap.Width, bitmap.Height, (info, address) => pixmap.ReadPixels(info, address, info.RowBytes, 0, 0));
-    }
+    /// <summary>Decodes an image file straight into a straight-alpha picture, or null if it cannot be read.</summary>
+    public static PictureBitmap? Decode(SKCodec codec) =>
+        TryRead(codec.Info.Width, codec.Info.Height, (info, address) => codec.GetPixels(info, address) == SKCodecResult.Success);
 
     /// <summary>An image Skia can draw or encode, copied from a picture.</summary>
     public static SKImage ToImage(PictureBitmap bitmap)
@@ -36,23 +34,18 @@ internal static class SkiaBitmaps
             ?? throw new InvalidOperationException("Could not wrap the picture for drawing.");
     }
 
-    private static PictureBitmap Read(int width, int height, Func<SKImageInfo, IntPtr, bool> read)
+    private static PictureBitmap? TryRead(int width, int height, Func<SKImageInfo, IntPtr, bool> read)
     {
         var info = StraightInfo(width, height);
         var pixels = new byte[width * height * 4];
         var handle = GCHandle.Alloc(pixels, GCHandleType.Pinned);
         try
         {
-            if (!read(info, handle.AddrOfPinnedObject()))
-            {
-                throw new InvalidOperationException("Could not read the drawn pixels back.");
-            }
+            return read(info, handle.AddrOfPinnedObject()) ? new PictureBitmap(width, height, pixels) : null;
         }
         finally
         {
             handle.Free();
         }
-
-        return new PictureBitmap(width, height, pixels);
     }
 }

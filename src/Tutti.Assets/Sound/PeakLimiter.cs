@@ -9,14 +9,18 @@ internal static class PeakLimiter
     private const double AttackSeconds = 0.001;
     private const double ReleaseSeconds = 0.06;
 
-    /// <summary>Scales <paramref name="samples"/> by <paramref name="gain"/> and limits them to <paramref name="ceiling"/>.</summary>
-    public static void Apply(float[] samples, float gain, float ceiling, int sampleRate)
+    /// <summary>
+    /// Writes <paramref name="input"/> × <paramref name="gain"/>, limited to <paramref name="ceiling"/>, to
+    /// <paramref name="output"/>; <paramref name="envelope"/> is working space of the same length, which may
+    /// be <paramref name="output"/> itself.
+    /// </summary>
+    public static void Apply(ReadOnlySpan<float> input, Span<float> output, Span<float> envelope, float gain, float ceiling,
+        int sampleRate)
     {
-        var needed = new float[samples.Length];
-        for (var i = 0; i < samples.Length; i++)
+        for (var i = 0; i < input.Length; i++)
         {
-            var level = Math.Abs(samples[i] * gain);
-            needed[i] = level > ceiling ? ceiling / level : 1f;
+            var level = Math.Abs(input[i] * gain);
+            envelope[i] = level > ceiling ? ceiling / level : 1f;
         }
 
         // Backwards, the gain recovers towards 1 away from each peak, so forwards it is already down when the
@@ -24,17 +28,17 @@ internal static class PeakLimiter
         var attack = (float)(1 - Math.Exp(-1 / (AttackSeconds * sampleRate)));
         var release = (float)(1 - Math.Exp(-1 / (ReleaseSeconds * sampleRate)));
         var g = 1f;
-        for (var i = samples.Length - 1; i >= 0; i--)
+        for (var i = input.Length - 1; i >= 0; i--)
         {
-            g = Math.Min(needed[i], g + (1 - g) * attack);
-            needed[i] = g;
+            g = Math.Min(envelope[i], g + (1 - g) * attack);
+            envelope[i] = g;
         }
 
         g = 1f;
-        for (var i = 0; i < samples.Length; i++)
+        for (var i = 0; i < input.Length; i++)
         {
-            g = Math.Min(needed[i], g + (1 - g) * release);
-            samples[i] *= gain * g;
+            g = Math.Min(envelope[i], g + (1 - g) * release);
+            output[i] = input[i] * gain * g;
         }
     }
 }

@@ -12,6 +12,12 @@ namespace Tutti.Assets.Sound;
 /// </summary>
 public sealed class SoundLibrary
 {
+    /// <summary>
+    /// Render threads at most by default: one piece's work already fits beside its slowest stem on this
+    /// many, and each thread holds a stem's working buffer (about 7 MB for 40 s) on top of the SoundFont.
+    /// </summary>
+    public const int DefaultRenderThreads = 8;
+
     private readonly string noteFolder;
     private readonly SoundFontLocator locator;
     private readonly StemCache cache;
@@ -33,7 +39,7 @@ public sealed class SoundLibrary
     /// <param name="cacheFolder">Where rendered stems are kept (the app passes $XDG_CACHE_HOME/tutti).</param>
     /// <param name="logger">Receives the adult-facing reasons and render timings.</param>
     /// <param name="settings">Render settings; <see cref="RenderSettings.Default"/> when null.</param>
-    /// <param name="renderThreads">Render threads at most; all cores but one when null.</param>
+    /// <param name="renderThreads">Render threads at most; all cores but one, up to <see cref="DefaultRenderThreads"/>, when null.</param>
     public SoundLibrary(string noteFolder, SoundFontLocator soundFontLocator, string cacheFolder, ILogger logger,
         RenderSettings? settings = null, int? renderThreads = null)
     {
@@ -43,7 +49,8 @@ public sealed class SoundLibrary
         this.logger = logger;
         Settings = settings ?? RenderSettings.Default;
         soundFont = new Lazy<SoundFontHolder?>(() => locator.Locate().Path is { } path ? new SoundFontHolder(path) : null);
-        queue = new RenderQueue(renderThreads ?? Math.Max(1, Environment.ProcessorCount - 1), () =>
+        RenderThreads = renderThreads ?? Math.Clamp(Environment.ProcessorCount - 1, 1, DefaultRenderThreads);
+        queue = new RenderQueue(RenderThreads, () =>
         {
             if (soundFont.IsValueCreated)
             {
@@ -54,6 +61,9 @@ public sealed class SoundLibrary
 
     /// <summary>The settings every clip is rendered with.</summary>
     public RenderSettings Settings { get; }
+
+    /// <summary>How many stems render at once at most.</summary>
+    public int RenderThreads { get; }
 
     /// <summary>How far the renders under way have come, 0..1; 1 when none is under way.</summary>
     public double Progress => queue.Progress;
@@ -99,11 +109,13 @@ public sealed class SoundLibrary
     });
 
     /// <summary>
-    /// All stems of a piece summed into one clip at the common loudness (for jingles and clicks made of
-    /// several instruments); the stems' volumes set their balance.
+    /// All stems of a piece summed into one clip (for jingles and clicks made of several instruments): the
+    /// stems' volumes set their balance, and the loudest stem's volume the level of the whole against the
+    /// common loudness, so a soft clip stays soft.
     /// </summary>
     public Task<ClipSamples> RequestMix(string pieceFile) => Task.Run(async () =>
     {
+        var (_, piece) = await LoadPiece(pieceFile);
         var stems = await RequestPiece(pieceFile);
         var first = stems.Values.First();
         if (IsSilent)
@@ -120,7 +132,8 @@ public sealed class SoundLibrary
             }
         }
 
-        return new ClipSamples(Settings.SampleRate, 1, LevelNormaliser.ToPcm(sum, Settings.MelodicLoudnessDb, Settings));
+        var target = Settings.MelodicLoudnessDb + piece.Stems.Max(s => RenderSettings.VolumeDb(s.Volume));
+        return new ClipSamples(Settings.SampleRate, 1, LevelNormaliser.ToPcm(sum, target, Settings));
     });
 
     private async Task<(string Id, Piece Piece)> LoadPiece(string pieceFile)

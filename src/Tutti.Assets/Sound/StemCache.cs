@@ -32,8 +32,11 @@ public sealed class StemCache
         this.logger = logger;
     }
 
-    /// <summary>False once the folder turned out unusable; the session then renders in memory only.</summary>
-    public bool IsUsable => Volatile.Read(ref unusable) == 0;
+    /// <summary>
+    /// False once the folder turned out unusable; the session then renders in memory only. Samples are
+    /// stored in the machine's byte order, little-endian on every platform the app ships for.
+    /// </summary>
+    public bool IsUsable => BitConverter.IsLittleEndian && Volatile.Read(ref unusable) == 0;
 
     /// <summary>The file that holds a stem with this key.</summary>
     public string EntryPath(string pieceId, string stemName, byte[] key) =>
@@ -48,7 +51,7 @@ public sealed class StemCache
         }
 
         var path = EntryPath(pieceId, stemName, key);
-        byte[] bytes;
+        short[]? samples;
         try
         {
             if (!File.Exists(path))
@@ -56,7 +59,7 @@ public sealed class StemCache
                 return null;
             }
 
-            bytes = File.ReadAllBytes(path);
+            samples = Read(path, key, sampleRate, frameCount);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
@@ -64,14 +67,13 @@ public sealed class StemCache
             return null;
         }
 
-        if (Decode(bytes, key, sampleRate, frameCount) is { } samples)
+        if (samples is null)
         {
-            return samples;
+            logger.LogWarning("The cached sound {Path} is damaged or incomplete; rendering it again", path);
+            TryDelete(path);
         }
 
-        logger.LogWarning("The cached sound {Path} is damaged or incomplete; rendering it again", path);
-        TryDelete(path);
-        return null;
+        return samples;
     }
 
     /// <summary>Writes an entry atomically and removes older entries of the same stem.</summary>
@@ -89,7 +91,9 @@ public sealed class StemCache
             Directory.CreateDirectory(Path.GetDirectoryName(path)!);
             using (var file = new FileStream(temporary, FileMode.CreateNew, FileAccess.Write))
             {
-                file.Write(Encode(key, sampleRate, samples));
+                var body = MemoryMarshal.AsBytes(samples.AsSpan());
+                file.Write(Header(key, sampleRate, body));
+                file.Write(body);
                 file.Flush(flushToDisk: true);
             }
 
@@ -107,61 +111,41 @@ public sealed class StemCache
         }
     }
 
-    private static byte[] Encode(byte[] key, int sampleRate, short[] samples)
+    private static byte[] Header(byte[] key, int sampleRate, ReadOnlySpan<byte> body)
     {
-        var data = MemoryMarshal.AsBytes(samples.AsSpan());
-        var bytes = new byte[HeaderBytes + data.Length];
-        Magic.CopyTo(bytes, 0);
-        BinaryPrimitives.WriteInt32LittleEndian(bytes.AsSpan(8), FormatVersion);
-        BinaryPrimitives.WriteInt32LittleEndian(bytes.AsSpan(12), sampleRate);
-        BinaryPrimitives.WriteInt32LittleEndian(bytes.AsSpan(16), 1);
-        BinaryPrimitives.WriteInt32LittleEndian(bytes.AsSpan(20), samples.Length);
-        key.CopyTo(bytes, 24);
-        var body = bytes.AsSpan(HeaderBytes);
-        if (BitConverter.IsLittleEndian)
-        {
-            data.CopyTo(body);
-        }
-        else
-        {
-            for (var i = 0; i < samples.Length; i++)
-            {
-                BinaryPrimitives.WriteInt16LittleEndian(body[(i * 2)..], samples[i]);
-            }
-        }
-
-        SHA256.HashData(body, bytes.AsSpan(56, 32));
-        return bytes;
+        var header = new byte[HeaderBytes];
+        Magic.CopyTo(header, 0);
+        BinaryPrimitives.WriteInt32LittleEndian(header.AsSpan(8), FormatVersion);
+        BinaryPrimitives.WriteInt32LittleEndian(header.AsSpan(12), sampleRate);
+        BinaryPrimitives.WriteInt32LittleEndian(header.AsSpan(16), 1);
+        BinaryPrimitives.WriteInt32LittleEndian(header.AsSpan(20), body.Length / 2);
+        key.CopyTo(header, 24);
+        SHA256.HashData(body, header.AsSpan(56, 32));
+        return header;
     }
 
-    private static short[]? Decode(byte[] bytes, byte[] key, int sampleRate, int frameCount)
+    // Reads the samples straight into the array the clip keeps, then checks them against the header.
+    private static short[]? Read(string path, byte[] key, int sampleRate, int frameCount)
     {
-        if (bytes.Length != HeaderBytes + frameCount * 2
-            || !bytes.AsSpan(0, 8).SequenceEqual(Magic)
-            || BinaryPrimitives.ReadInt32LittleEndian(bytes.AsSpan(8)) != FormatVersion
-            || BinaryPrimitives.ReadInt32LittleEndian(bytes.AsSpan(12)) != sampleRate
-            || BinaryPrimitives.ReadInt32LittleEndian(bytes.AsSpan(16)) != 1
-            || BinaryPrimitives.ReadInt32LittleEndian(bytes.AsSpan(20)) != frameCount
-            || !bytes.AsSpan(24, 32).SequenceEqual(key))
+        using var file = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read, 1, FileOptions.SequentialScan);
+        var header = new byte[HeaderBytes];
+        if (file.Length != HeaderBytes + frameCount * 2L || file.ReadAtLeast(header, HeaderBytes, false) != HeaderBytes
+            || !header.AsSpan(0, 8).SequenceEqual(Magic)
+            || BinaryPrimitives.ReadInt32LittleEndian(header.AsSpan(8)) != FormatVersion
+            || BinaryPrimitives.ReadInt32LittleEndian(header.AsSpan(12)) != sampleRate
+            || BinaryPrimitives.ReadInt32LittleEndian(header.AsSpan(16)) != 1
+            || BinaryPrimitives.ReadInt32LittleEndian(header.AsSpan(20)) != frameCount
+            || !header.AsSpan(24, 32).SequenceEqual(key))
         {
             return null;
-        }
-
-        var body = bytes.AsSpan(HeaderBytes);
-        if (!SHA256.HashData(body).AsSpan().SequenceEqual(bytes.AsSpan(56, 32)))
-        {
-            return null;
-        }
-
-        if (BitConverter.IsLittleEndian)
-        {
-            return MemoryMarshal.Cast<byte, short>(body).ToArray();
         }
 
         var samples = new short[frameCount];
-        for (var i = 0; i < frameCount; i++)
+        var body = MemoryMarshal.AsBytes(samples.AsSpan());
+        if (file.ReadAtLeast(body, body.Length, false) != body.Length
+            || !SHA256.HashData(body).AsSpan().SequenceEqual(header.AsSpan(56, 32)))
         {
-            samples[i] = BinaryPrimitives.ReadInt16LittleEndian(body[(i * 2)..]);
+            return null;
         }
 
         return samples;

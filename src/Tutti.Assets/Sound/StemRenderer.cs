@@ -1,3 +1,4 @@
+using System.Buffers;
 using MeltySynth;
 
 namespace Tutti.Assets.Sound;
@@ -10,6 +11,7 @@ public sealed class StemRenderer
 {
     private const int PercussionChannel = 9;
     private const int MelodicChannel = 0;
+    private const double FadeOutSeconds = 0.03;
 
     private readonly SoundFont soundFont;
 
@@ -30,16 +32,30 @@ public sealed class StemRenderer
     /// </summary>
     public short[] Render(Piece piece, Stem stem, Action<double>? progress = null)
     {
-        var mono = Synthesize(piece, stem, progress);
-        if (piece.Loop)
+        var total = Settings.SynthesisFrames(piece);
+        var buffer = ArrayPool<float>.Shared.Rent(total);
+        try
         {
-            mono = FoldTail(mono, Settings.MusicFrames(piece));
-        }
+            var mono = buffer.AsSpan(0, total);
+            Synthesize(piece, stem, mono, progress);
+            if (piece.Loop)
+            {
+                FoldTail(mono, Settings.MusicFrames(piece));
+            }
+            else
+            {
+                FadeOut(mono, Settings.Frame(FadeOutSeconds));
+            }
 
-        return Normalise(mono, stem);
+            return Normalise(mono[..Settings.FrameCount(piece)], stem);
+        }
+        finally
+        {
+            ArrayPool<float>.Shared.Return(buffer);
+        }
     }
 
-    private float[] Synthesize(Piece piece, Stem stem, Action<double>? progress)
+    private void Synthesize(Piece piece, Stem stem, Span<float> mono, Action<double>? progress)
     {
         var synthesizer = new Synthesizer(soundFont, new SynthesizerSettings(Settings.SampleRate)
         {
@@ -57,9 +73,8 @@ public sealed class StemRenderer
         synthesizer.ProcessMidiMessage(channel, 0xB0, 7, 100);
         synthesizer.ProcessMidiMessage(channel, 0xB0, 10, 64);
 
-        var total = Settings.SynthesisFrames(piece);
+        var total = mono.Length;
         var events = MidiSchedule(stem);
-        var mono = new float[total];
         var left = new float[RenderSettings.ChunkFrames];
         var right = new float[RenderSettings.ChunkFrames];
         var next = 0;
@@ -93,8 +108,6 @@ public sealed class StemRenderer
 
             progress?.Invoke((double)chunkEnd / total);
         }
-
-        return mono;
     }
 
     // Note-offs sort before note-ons of the same frame, so a repeated key is released and struck again.
@@ -111,20 +124,24 @@ public sealed class StemRenderer
             .ToList();
 
     // The release after the last bar belongs at the start of the next pass through the loop.
-    private static float[] FoldTail(float[] mono, int musicFrames)
+    private static void FoldTail(Span<float> mono, int musicFrames)
     {
-        var folded = mono.AsSpan(0, musicFrames).ToArray();
         for (var i = musicFrames; i < mono.Length; i++)
         {
-            folded[(i - musicFrames) % musicFrames] += mono[i];
+            mono[(i - musicFrames) % musicFrames] += mono[i];
         }
-
-        return folded;
     }
 
-    private short[] Normalise(float[] mono, Stem stem) =>
-        LevelNormaliser.ToPcm(mono, (stem.IsDrums ? Settings.DrumLoudnessDb : Settings.MelodicLoudnessDb) + VolumeDb(stem.Volume), Settings);
+    // A short clip may still ring when it ends; cutting it there would click.
+    private static void FadeOut(Span<float> mono, int frames)
+    {
+        var start = Math.Max(0, mono.Length - frames);
+        for (var i = start; i < mono.Length; i++)
+        {
+            mono[i] *= 0.5f * (1 + MathF.Cos(MathF.PI * (i - start + 1) / (mono.Length - start)));
+        }
+    }
 
-    // General MIDI's channel volume curve: 40·log10(v/127) dB, taken relative to the default 100.
-    private static double VolumeDb(int volume) => volume == 0 ? double.NegativeInfinity : 40 * Math.Log10(volume / 100.0);
+    private short[] Normalise(ReadOnlySpan<float> mono, Stem stem) =>
+        LevelNormaliser.ToPcm(mono, (stem.IsDrums ? Settings.DrumLoudnessDb : Settings.MelodicLoudnessDb) + RenderSettings.VolumeDb(stem.Volume), Settings);
 }

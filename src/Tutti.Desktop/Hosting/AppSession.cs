@@ -30,6 +30,9 @@ public sealed class AppSession
     /// <summary>The script being run, or null for a normal run.</summary>
     public ScriptRunner? Script { get; }
 
+    /// <summary>Work the window loop does before each frame (card reports, camera pictures).</summary>
+    public Action? BeforeFrame { get; set; }
+
     /// <summary>The program's log.</summary>
     public ILogger Log { get; }
 
@@ -37,7 +40,7 @@ public sealed class AppSession
     /// Whether a scripted frame may be stepped now: background work that changes what the app sees
     /// (clips being rendered) has arrived. Always true when nothing tells otherwise.
     /// </summary>
-    public Func<bool> ReadyForScriptedFrame { get; init; } = () => true;
+    public Func<bool> ReadyForScriptedFrame { get; set; } = () => true;
 
     /// <summary>Builds the runtime and loads the first screen.</summary>
     /// <param name="context">Options, folders, settings, logs.</param>
@@ -47,11 +50,8 @@ public sealed class AppSession
     /// <param name="script">Parsed script commands, or null.</param>
     /// <param name="output">Where dumps go.</param>
     /// <param name="camera">How the camera permission is found out.</param>
-    /// <param name="attach">Told about the runtime before the first screen is built.</param>
-    /// <param name="readyForScriptedFrame">See <see cref="ReadyForScriptedFrame"/>; null for always.</param>
     public static AppSession Start(HostContext context, IReadOnlyList<ScreenDefinition> screens, IResourceProvider resources,
-        Func<object?> sharedState, IReadOnlyList<ScriptCommand>? script, TextWriter output, ICameraProbe camera,
-        Action<GameRuntime>? attach = null, Func<bool>? readyForScriptedFrame = null)
+        Func<object?> sharedState, IReadOnlyList<ScriptCommand>? script, TextWriter output, ICameraProbe camera)
     {
         var log = context.Logs.CreateLogger("Tutti");
         var platform = new DesktopPlatform(camera, context.Logs.CreateLogger("Tutti.Platform"));
@@ -65,11 +65,10 @@ public sealed class AppSession
         });
         runtime.Mixer.MasterVolume = (float)context.Settings.Volume;
         runtime.SetDisplaySize(context.Options.Size.Width, context.Options.Size.Height);
-        attach?.Invoke(runtime);
         platform.ProbeCamera();
         runtime.Boot(HostComposition.FirstScreen);
         var runner = script is null ? null : new ScriptRunner(script, runtime, output, sharedState);
-        return new AppSession(runtime, platform, runner, log) { ReadyForScriptedFrame = readyForScriptedFrame ?? (() => true) };
+        return new AppSession(runtime, platform, runner, log);
     }
 
     /// <summary>Writes the save file now; called on every way out.</summary>

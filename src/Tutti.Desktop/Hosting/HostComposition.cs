@@ -1,5 +1,7 @@
-using Microsoft.Extensions.Logging;
+using System.Collections.Concurrent;
 using Tutti.App;
+using Tutti.App.Ar;
+using Tutti.Desktop.Cards;
 using Tutti.Assets;
 using Tutti.Assets.Art;
 using Tutti.Assets.Sound;
@@ -8,62 +10,86 @@ using Tutti.Engine;
 namespace Tutti.Desktop.Hosting;
 
 /// <summary>
-/// The one place where the program is wired to the app: its screens (build index 0 first), the asset
-/// catalogue over the program folder with its caches in the cache folder, and the app's shared state.
+/// The one place where the program is wired to the app: the app's screens, the asset catalogue behind
+/// every resource path, and the object whose fields dumps print as the shared state.
 /// </summary>
 public sealed class HostComposition
 {
     /// <summary>Build index of the first screen.</summary>
     public const int FirstScreen = 0;
 
-    private readonly object gate = new();
-    private readonly List<Action> early = [];
+    private readonly ConcurrentQueue<Action> early = new();
+    private readonly HostContext context;
     private readonly ClipDeliveries deliveries;
     private GameRuntime? runtime;
 
-    /// <summary>Builds the catalogue and the screens for one run.</summary>
+    /// <summary>Makes the catalogue over the program's folder, with caches in the user's cache folder.</summary>
     public HostComposition(HostContext context)
     {
-        var root = AppContext.BaseDirectory;
-        var sound = new SoundLibrary(Path.Combine(root, "Music"), new SoundFontLocator(context.Settings.SoundFont),
-            context.Folders.Cache, context.Logs.CreateLogger("Tutti.Sound"));
-        var catalogue = new AssetCatalogue(root, new SvgRasterizer(Path.Combine(context.Folders.Cache, "pictures")), sound, Post,
-            context.Logs.CreateLogger("Tutti.Assets"));
-        ResourceMap.Register(catalogue);
-        deliveries = new ClipDeliveries(catalogue);
-        Screens = AppScreens.All(new AppEnvironment { ShopUrl = context.Settings.ShopUrl, SoundNotice = () => sound.SilentReason });
+        this.context = context;
+        var cache = context.Folders.Cache;
+        var rasterizer = new SvgRasterizer(Path.Combine(cache, "pictures"));
+        Sound = new SoundLibrary(Path.Combine(AppContext.BaseDirectory, "Music"), new SoundFontLocator(context.Settings.SoundFont),
+            Path.Combine(cache, "sound"), context.Logs.CreateLogger("Tutti.Sound"));
+        Assets = new AssetCatalogue(AppContext.BaseDirectory, rasterizer, Sound, Post, context.Logs.CreateLogger("Tutti.Assets"),
+            Path.Combine(cache, "instruments"));
+        ResourceMap.Register(Assets);
+        deliveries = new ClipDeliveries(Assets);
+        // Headless runs are driven by scripts, whose card reports must not depend on a camera.
+        Camera = context.Options.Headless ? new NoCardCamera() : new VisionCardCamera(CameraChoice(context), Assets.Instruments,
+            Path.Combine(cache, "cards"), TimeSpan.FromSeconds(context.Settings.CardHoldOverSeconds), context.Logs.CreateLogger("Tutti.Camera"));
     }
 
-    /// <summary>The app's screens.</summary>
-    public IReadOnlyList<ScreenDefinition> Screens { get; }
+    /// <summary>The camera behind the AR window.</summary>
+    public ICardCamera Camera { get; }
 
-    /// <summary>The resource catalogue.</summary>
+    /// <summary>The camera the command line or the settings ask for: a file, a device, "tray" or "auto".</summary>
+    public static string CameraChoice(HostContext context) =>
+        context.Options.PassThrough.GetValueOrDefault("--camera-file")
+        ?? context.Options.PassThrough.GetValueOrDefault("--camera")
+        ?? context.Settings.Camera;
+
+    /// <summary>Between frames: card reports and the newest camera picture reach the app.</summary>
+    public void BeforeFrame()
+    {
+        if (runtime is not null && Camera is VisionCardCamera vision) vision.Pump(runtime);
+    }
+
+    /// <summary>Every resource the app asks for by path.</summary>
+    public AssetCatalogue Assets { get; }
+
+    /// <summary>What the runtime loads resources from: the catalogue, with its clips' deliveries counted.</summary>
     public IResourceProvider Resources => deliveries;
 
     /// <summary>True when no clip is still being made without its samples queued for the next frame.</summary>
     public bool ClipsSettled => deliveries.Settled;
 
-    /// <summary>The object whose public fields a dump prints as "shared"; null when there is none yet.</summary>
+    /// <summary>The music renderer.</summary>
+    public SoundLibrary Sound { get; }
+
+    /// <summary>The app's screens, told the settings and the sound status.</summary>
+    public IReadOnlyList<ScreenDefinition> Screens() => AppScreens.All(new AppEnvironment
+    {
+        ShopUrl = context.Settings.ShopUrl,
+        Camera = Camera,
+        RenderProgress = () => Sound.Progress,
+        SoundNotice = () => Sound.SilentReason,
+    });
+
+    /// <summary>The object whose public fields a dump prints as "shared"; null when there is none.</summary>
     public static object? SharedState() => AppScreens.SharedState();
 
-    /// <summary>Connects the catalogue's between-frames work to the runtime; work posted earlier is handed over now.</summary>
-    public void Attach(GameRuntime target)
+    /// <summary>From now on, work for the main thread goes to this runtime between its frames.</summary>
+    public void Connect(GameRuntime target)
     {
-        lock (gate)
-        {
-            runtime = target;
-            foreach (var action in early) target.Post(action);
-            early.Clear();
-        }
+        runtime = target;
+        while (early.TryDequeue(out var action)) target.Post(action);
     }
 
     private void Post(Action delivery)
     {
         var action = deliveries.Track(delivery);
-        lock (gate)
-        {
-            if (runtime is null) early.Add(action);
-            else runtime.Post(action);
-        }
+        if (runtime is { } r) r.Post(action);
+        else early.Enqueue(action);
     }
 }

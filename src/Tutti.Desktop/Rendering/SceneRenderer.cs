@@ -65,7 +65,7 @@ internal sealed class SceneRenderer : IDisposable
             ops.Add(new DrawOp(DrawOpKind.Clip, clip));
             if (camera.BackgroundColor.A > 0) ops.Add(new DrawOp(DrawOpKind.Fill, clip, Colour: Premultiply(camera.BackgroundColor, 1)));
             var world = ViewMapping.WorldToWindow(camera, height);
-            var canvas = ViewMapping.CanvasToWindow(camera.IsMain ? runtime.Pointers.CanvasRect() : camera.PixelRect, height);
+            var canvas = ViewMapping.CanvasToWindow(runtime.Pointers.CanvasRect(camera), height);
             foreach (var item in list.Visuals)
             {
                 var mine = camera.Shows is not null ? item.Camera == camera : item.Camera is null && (camera.IsMain || !item.InCanvas);
@@ -133,6 +133,10 @@ internal sealed class SceneRenderer : IDisposable
             case Image { Picture: { } picture } image:
                 PlanPicture(picture, ViewMapping.ImageSize(image), toWindow, Premultiply(image.Color, image.Opacity * item.Opacity));
                 break;
+            case Image { Picture: null } plain:
+                // A picture-less image is a plain area of its colour: shades, bars, backdrops.
+                PlanTexture(white, plain.Size, toWindow, Premultiply(plain.Color, plain.Opacity * item.Opacity));
+                break;
             case Sprite { Picture: { } picture } sprite:
                 PlanPicture(picture, sprite.DrawSize, toWindow, Premultiply(sprite.Color, item.Opacity));
                 break;
@@ -145,8 +149,12 @@ internal sealed class SceneRenderer : IDisposable
     private void PlanPicture(Picture picture, NVector2 size, Matrix3x2 toWindow, Color colour)
     {
         if (colour.A == 0 || size.X == 0 || size.Y == 0) return;
-        var texture = textures.Get(picture);
-        if (texture is null) return;
+        if (textures.Get(picture) is { } texture) PlanTexture(texture, size, toWindow, colour);
+    }
+
+    private void PlanTexture(Texture2D texture, NVector2 size, Matrix3x2 toWindow, Color colour)
+    {
+        if (colour.A == 0 || size.X == 0 || size.Y == 0) return;
         var p = SpritePlacement.Of(size, new NVector2(texture.Width, texture.Height), toWindow);
         ops.Add(new DrawOp(DrawOpKind.Sprite, Texture: texture, Position: new Vector2(p.Centre.X, p.Centre.Y), Rotation: p.Rotation,
             Origin: new Vector2(texture.Width / 2f, texture.Height / 2f), Scale: new Vector2(p.Scale.X, p.Scale.Y),

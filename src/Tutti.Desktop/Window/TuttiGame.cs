@@ -120,6 +120,7 @@ public sealed class TuttiGame : Game
         var (width, height) = MatchBackBufferToWindow();
         runtime.SetDisplaySize(width, height);
         if (IsActive) input.Feed(runtime.Input, width, height);
+        session.BeforeFrame?.Invoke();
         if (session.Script is { } script) StepScript(script);
         else runtime.Step(Math.Min((float)gameTime.ElapsedGameTime.TotalSeconds, MaxFrameSeconds));
         audio?.Pump();

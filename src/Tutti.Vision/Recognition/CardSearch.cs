@@ -1,0 +1,199 @@
+using OpenCvSharp;
+
+namespace Tutti.Vision.Recognition;
+
+/// <summary>
+/// Finds a reference card in a grey frame with no prior knowledge: ORB corners; a vote of every frame
+/// descriptor against the cards' most distinctive features; a two-nearest match with a ratio test against
+/// all features of the leading cards at once (so the border they share cancels out); RANSAC homographies;
+/// outline and coverage checks; and the correlation check against every thumbnail. One per thread.
+/// </summary>
+internal sealed class CardSearch : IDisposable
+{
+    private const int RegionFeatures = 400;
+
+    /// <summary>RANSAC's cost grows with the matches it is given; the closest ones carry the card.</summary>
+    private const int MaxMatchesPerCard = 150;
+
+    private readonly CardLibrary library;
+    private readonly RecogniserOptions options;
+    private readonly ORB orb;
+    private readonly ORB regionOrb;
+    private readonly int[] votes;
+    private ulong[] queries = [];
+    private int[] nearest = [], nearestDistance = [], secondDistance = [];
+
+    public CardSearch(CardLibrary library, RecogniserOptions options)
+    {
+        this.library = library;
+        this.options = options;
+        orb = OrbFactory.Create(options.FrameFeatures, options.FastThreshold);
+        regionOrb = OrbFactory.Create(RegionFeatures, options.FastThreshold);
+        votes = new int[library.Codes.Count];
+    }
+
+    /// <summary>Searches the whole frame.</summary>
+    public CardDetection? Find(FramePictures frame)
+    {
+        var keyPoints = Describe(orb, frame.Grey, default);
+        if (keyPoints.Length < options.MinInliers)
+            return null;
+        var count = keyPoints.Length;
+
+        Array.Clear(votes);
+        var described = queries.AsSpan(0, count * HammingMatcher.Words);
+        HammingMatcher.TwoNearest(described, library.VotingBlock, nearest, nearestDistance, secondDistance);
+        for (var i = 0; i < count; i++)
+        {
+            if (IsGoodMatch(i))
+                votes[library.CardOf[nearest[i]]]++;
+        }
+
+        var candidates = Enumerable.Range(0, votes.Length)
+            .Where(c => votes[c] > 0)
+            .OrderByDescending(c => votes[c])
+            .Take(options.CandidateCards)
+            .ToArray();
+        if (candidates.Length == 0)
+            return null;
+
+        for (var k = 0; k < candidates.Length; k++)
+            HammingMatcher.TwoNearest(described, library.CardBlocks[candidates[k]], nearest, nearestDistance, secondDistance, accumulate: k > 0);
+        var byMatches = candidates
+            .Select(card => (Card: card, Matches: MatchesOf(card, count)))
+            .Where(c => c.Matches.Count >= options.MinInliers)
+            .OrderByDescending(c => c.Matches.Count);
+        foreach (var (card, matches) in byMatches)
+        {
+            if (FitHomography(keyPoints, matches) is { } fit
+                && Accept(frame, card, fit.H, keyPoints, matches, fit.Inliers, requireBest: true) is { } detection)
+                return detection;
+        }
+
+        return null;
+    }
+
+    /// <summary>Looks for <paramref name="card"/> only, only inside <paramref name="region"/>; used to correct a followed card.</summary>
+    public CardDetection? FindInRegion(FramePictures frame, int card, Rect region)
+    {
+        region &= new Rect(new Point(0, 0), frame.Size);
+        if (region.Width < 32 || region.Height < 32)
+            return null;
+        using var view = new Mat(frame.Grey, region);
+        var keyPoints = Describe(regionOrb, view, region.TopLeft);
+        if (keyPoints.Length < options.MinInliers)
+            return null;
+        var count = keyPoints.Length;
+        HammingMatcher.TwoNearest(queries.AsSpan(0, count * HammingMatcher.Words), library.CardBlocks[card], nearest, nearestDistance, secondDistance);
+        var matches = MatchesOf(card, count);
+        if (matches.Count < options.MinInliers || FitHomography(keyPoints, matches) is not { } fit)
+            return null;
+        return Accept(frame, card, fit.H, keyPoints, matches, fit.Inliers, requireBest: false);
+    }
+
+    public void Dispose()
+    {
+        orb.Dispose();
+        regionOrb.Dispose();
+    }
+
+    /// <summary>Frame features whose accepted nearest neighbour lies on <paramref name="card"/>, closest first, at most <see cref="MaxMatchesPerCard"/>.</summary>
+    private List<int> MatchesOf(int card, int count)
+    {
+        var matches = new List<int>();
+        for (var i = 0; i < count; i++)
+        {
+            if (IsGoodMatch(i) && library.CardOf[nearest[i]] == card)
+                matches.Add(i);
+        }
+
+        if (matches.Count > MaxMatchesPerCard)
+        {
+            matches.Sort((a, b) => nearestDistance[a].CompareTo(nearestDistance[b]));
+            matches.RemoveRange(MaxMatchesPerCard, matches.Count - MaxMatchesPerCard);
+        }
+
+        return matches;
+    }
+
+    private bool IsGoodMatch(int i) =>
+        nearest[i] >= 0 && nearestDistance[i] <= options.MaxMatchDistance && nearestDistance[i] < options.RatioTest * secondDistance[i];
+
+    private KeyPoint[] Describe(ORB detector, Mat image, Point offset)
+    {
+        using var descriptors = new Mat();
+        detector.DetectAndCompute(image, null, out var keyPoints, descriptors);
+        var count = keyPoints.Length;
+        if (queries.Length < count * HammingMatcher.Words)
+        {
+            queries = new ulong[count * HammingMatcher.Words];
+            nearest = new int[count];
+            nearestDistance = new int[count];
+            secondDistance = new int[count];
+        }
+
+        if (count > 0)
+            OrbFactory.CopyDescriptors(descriptors, queries);
+        if (offset != default)
+        {
+            for (var i = 0; i < count; i++)
+                keyPoints[i].Pt = new Point2f(keyPoints[i].Pt.X + offset.X, keyPoints[i].Pt.Y + offset.Y);
+        }
+
+        return keyPoints;
+    }
+
+    private (double[] H, bool[] Inliers)? FitHomography(KeyPoint[] keyPoints, List<int> matches)
+    {
+        var source = matches.Select(i => library.Points[nearest[i]]).ToArray();
+        var target = matches.Select(i => keyPoints[i].Pt).ToArray();
+        using var sourceMat = Mat.FromPixelData(source.Length, 1, MatType.CV_32FC2, source);
+        using var targetMat = Mat.FromPixelData(target.Length, 1, MatType.CV_32FC2, target);
+        using var mask = new Mat();
+        using var h = Cv2.FindHomography(sourceMat, targetMat, HomographyMethods.Rho, options.RansacThreshold, mask, 500, 0.995);
+        if (h.Empty())
+            return null;
+        var values = new double[9];
+        h.GetArray(out double[] flat);
+        flat.CopyTo(values, 0);
+        mask.GetArray(out byte[] inlierBytes);
+        return (values, inlierBytes.Select(b => b != 0).ToArray());
+    }
+
+    private CardDetection? Accept(FramePictures frame, int card, double[] h, KeyPoint[] keyPoints, List<int> matches, bool[] inliers, bool requireBest)
+    {
+        var inlierIndices = matches.Where((_, k) => inliers[k]).ToArray();
+        if (inlierIndices.Length < options.MinInliers)
+            return null;
+        var corners = CardGeometry.Corners(h, library.ReferenceSize);
+        if (!CardGeometry.IsPlausible(corners, frame.Size))
+            return null;
+        var referencePoints = inlierIndices.Select(i => library.Points[nearest[i]]).ToArray();
+        var coverage = CardGeometry.Coverage(referencePoints, library.ReferenceSize);
+        if (coverage < options.MinCoverageWhenStrong)
+            return null;
+
+        var thumbnail = CardThumbnail.FromFrame(frame.Colour, h, library.ReferenceSize);
+        var correlation = CardThumbnail.Correlate(thumbnail, library.Cards[card].Thumbnail);
+
+        // A same-design picture that is not one of the cards matches on the shared border and banner
+        // alone: a small spread of inliers with a fair correlation. Only a clear correlation may make up
+        // for a small spread.
+        var accepted = requireBest
+            ? (correlation >= options.MinCorrelation && coverage >= options.MinCoverage) || correlation >= options.StrongCorrelation
+            : correlation >= options.MinTrackCorrelation;
+        if (!accepted)
+            return null;
+        if (requireBest)
+        {
+            // A look-alike (violin for viola) shares most features; the whole picture tells them apart.
+            for (var other = 0; other < library.Cards.Length; other++)
+            {
+                if (other != card && CardThumbnail.Correlate(thumbnail, library.Cards[other].Thumbnail) > correlation)
+                    return null;
+            }
+        }
+
+        return new CardDetection(card, h, corners, referencePoints, inlierIndices.Select(i => keyPoints[i].Pt).ToArray(), correlation);
+    }
+}

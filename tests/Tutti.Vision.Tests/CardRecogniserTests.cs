@@ -1,0 +1,79 @@
+using Tutti.Vision.Recognition;
+using Tutti.Vision.Synthetic;
+using Tutti.Vision.Tests.Support;
+
+namespace Tutti.Vision.Tests;
+
+[Collection(DevelopmentLibraryCollection.Name)]
+public sealed class CardRecogniserTests(DevelopmentLibraryFixture cards)
+{
+    private const int Seed = 4242;
+
+    public static TheoryData<SampleDifficulty, int, double> CardSlices => new()
+    {
+        { SampleDifficulty.Normal, 48, 0.97 },
+        { SampleDifficulty.Hard, 48, 0.80 },
+    };
+
+    [Theory]
+    [MemberData(nameof(CardSlices))]
+    public void FindsTheRightCardAndNeverAWrongOne(SampleDifficulty difficulty, int count, double minRecall)
+    {
+        var generator = new SyntheticFrameGenerator(Seed);
+        using var recogniser = new CardRecogniser(cards.Library);
+        var found = 0;
+        foreach (var sample in generator.MakeCardSamples(cards.Library.Codes, count, difficulty))
+        {
+            using var frame = generator.Render(sample, c => cards.Bgr[c], null);
+            var result = recogniser.SearchOnly(frame.Frame);
+            Assert.True(result.CardCode is null || result.CardCode == sample.CardCode, $"sample {sample.Index}: {sample.CardCode} taken for {result.CardCode}");
+            found += result.CardCode == sample.CardCode ? 1 : 0;
+        }
+
+        Assert.True(found >= minRecall * count, $"found {found} of {count}");
+    }
+
+    [Theory]
+    [InlineData(SyntheticSampleKind.Empty, 60)]
+    [InlineData(SyntheticSampleKind.Foreign, 24)]
+    public void SeesNoCardWhereThereIsNone(SyntheticSampleKind kind, int count)
+    {
+        var generator = new SyntheticFrameGenerator(Seed);
+        var samples = kind == SyntheticSampleKind.Empty ? generator.MakeEmptySamples(count) : generator.MakeForeignSamples(count);
+        using var recogniser = new CardRecogniser(cards.Library);
+        var seen = new List<string>();
+        foreach (var sample in samples)
+        {
+            using var frame = generator.Render(sample, c => cards.Bgr[c], cards.Foreign);
+            if (recogniser.SearchOnly(frame.Frame).CardCode is { } code)
+                seen.Add($"{sample.Index}:{code}");
+        }
+
+        Assert.Empty(seen);
+    }
+
+    [Fact]
+    public void FollowsAMovingCardAndLetsGoWhenItLeaves()
+    {
+        var generator = new SyntheticFrameGenerator(Seed);
+        using var room = generator.PaintRoom(3);
+        using var frame = new OpenCvSharp.Mat();
+        var random = new Random(Seed);
+        using var recogniser = new CardRecogniser(cards.Library);
+        var steps = new List<RecognitionStep>();
+        for (var i = 0; i < 40; i++)
+        {
+            var pose = new CardPose(0.35 + 0.008 * i, 0.5, 0.55, -10 + i * 0.5, 12, 45);
+            generator.Render(cards.Bgr["i07"], pose, ImageConditions.Webcam, room, frame, random);
+            var result = recogniser.Process(frame);
+            Assert.Equal("i07", result.CardCode);
+            steps.Add(result.Step);
+        }
+
+        generator.Render(null, default, ImageConditions.Webcam, room, frame, random);
+        Assert.Null(recogniser.Process(frame).CardCode);
+        Assert.Equal(RecognitionStep.Searched, steps[0]);
+        Assert.True(steps.Skip(1).All(s => s != RecognitionStep.Searched), "the card was searched for again while it was followed");
+        Assert.Contains(RecognitionStep.Rematched, steps);
+    }
+}
