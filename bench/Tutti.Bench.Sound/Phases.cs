@@ -21,14 +21,17 @@ internal static class Phases
 
     public static async Task<(double Seconds, string Detail)> Run(string name, string music, string cache)
     {
-        var threads = name.EndsWith("-serial", StringComparison.Ordinal) ? 1 : Environment.ProcessorCount;
+        // "-serial": one thread; "-app": the library's own default; otherwise every core.
+        int? threads = name.EndsWith("-serial", StringComparison.Ordinal) ? 1
+            : name.EndsWith("-app", StringComparison.Ordinal) ? null
+            : Environment.ProcessorCount;
         var library = new SoundLibrary(music, new SoundFontLocator(), cache, NullLogger.Instance, renderThreads: threads);
         var pieces = name.StartsWith("all", StringComparison.Ordinal) ? AllPieces(music) : [LongestPiece(music)];
         var watch = Stopwatch.StartNew();
         var results = await Task.WhenAll(pieces.Select(library.RequestPiece));
         var seconds = watch.Elapsed.TotalSeconds;
         var audio = results.Sum(r => r.Values.Sum(c => c.LengthSeconds));
-        return (seconds, $"{pieces.Length} files, {results.Sum(r => r.Count)} stems, {audio:F0} s of audio, {threads} threads");
+        return (seconds, $"{pieces.Length} files, {results.Sum(r => r.Count)} stems, {audio:F0} s of audio, {(threads is null ? "default " : "")}{library.RenderThreads} threads");
     }
 
     /// <summary>Single-thread render time of every stem of a piece, slowest first.</summary>

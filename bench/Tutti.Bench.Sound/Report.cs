@@ -10,7 +10,7 @@ internal static class Report
         var root = Path.Combine(Path.GetTempPath(), $"tutti-bench-sound-{Environment.ProcessId}");
         var warm = Path.Combine(root, "one-parallel");
         var rows = new List<string[]>();
-        foreach (var phase in new[] { "one-parallel", "one-serial", "all-parallel", "all-serial" })
+        foreach (var phase in new[] { "one-parallel", "one-serial", "one-app", "all-parallel", "all-serial", "all-app" })
         {
             rows.Add(Child(phase, music, Path.Combine(root, phase)));
         }

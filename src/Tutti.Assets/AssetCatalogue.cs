@@ -33,11 +33,12 @@ public sealed class AssetCatalogue : IResourceProvider
     /// <param name="sound">Renders note data.</param>
     /// <param name="postToMainThread">Runs work between frames (clips get their samples there, all stems of a piece at once).</param>
     /// <param name="log">Diagnostics.</param>
-    public AssetCatalogue(string assetRoot, SvgRasterizer rasterizer, SoundLibrary sound, Action<Action> postToMainThread, ILogger log)
+    /// <param name="pictureCache">Where finished instrument pictures are kept between runs, or null.</param>
+    public AssetCatalogue(string assetRoot, SvgRasterizer rasterizer, SoundLibrary sound, Action<Action> postToMainThread, ILogger log, string? pictureCache = null)
     {
         root = assetRoot;
         this.rasterizer = rasterizer;
-        instruments = new InstrumentArt(Path.Combine(assetRoot, "Art"), Path.Combine(assetRoot, "Fonts"), rasterizer);
+        instruments = new InstrumentArt(Path.Combine(assetRoot, "Art"), Path.Combine(assetRoot, "Fonts"), rasterizer, pictureCache);
         this.sound = sound;
         post = postToMainThread;
         this.log = log;

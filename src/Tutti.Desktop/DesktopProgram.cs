@@ -73,9 +73,11 @@ public static class DesktopProgram
         var context = new HostContext(options, folders, settings, logs);
 
         var composition = new HostComposition(context);
-        var session = AppSession.Start(context, composition.Screens(), composition.Assets,
+        var session = AppSession.Start(context, composition.Screens(), composition.Resources,
             HostComposition.SharedState, script, output, new VideoDeviceProbe());
         composition.Connect(session.Runtime);
+        session.BeforeFrame = composition.BeforeFrame;
+        session.ReadyForScriptedFrame = () => composition.ClipsSettled;
         try
         {
             if (options.Headless) return Report(HeadlessHost.Run(session), options, errors);
@@ -92,6 +94,7 @@ public static class DesktopProgram
         finally
         {
             session.Shutdown();
+            (composition.Camera as IDisposable)?.Dispose();
         }
     }
 

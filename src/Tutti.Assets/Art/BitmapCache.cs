@@ -7,25 +7,31 @@ using Tutti.Engine;
 namespace Tutti.Assets.Art;
 
 /// <summary>
-/// Keeps made pictures in memory, and on disk when given a folder, so each is made once per key.
-/// Disk entries are named by a hash of the key, so a key that covers every input never goes stale.
+/// Keeps made pictures in memory, and on disk when given a folder, so each is made once.
+/// Disk entries are named by a hash of a key that covers every input, so they never go stale.
 /// </summary>
 internal sealed class BitmapCache(string? diskFolder)
 {
     private readonly ConcurrentDictionary<string, Lazy<PictureBitmap>> memory = new();
 
     /// <summary>The picture for <paramref name="key"/>, made by <paramref name="make"/> only if neither cache has it.</summary>
-    public PictureBitmap GetOrMake(string key, Func<PictureBitmap> make) =>
-        memory.GetOrAdd(key, k => new Lazy<PictureBitmap>(() => LoadOrMake(k, make))).Value;
+    public PictureBitmap GetOrMake(string key, Func<PictureBitmap> make) => GetOrMake(key, () => key, make);
 
-    private PictureBitmap LoadOrMake(string key, Func<PictureBitmap> make)
+    /// <summary>
+    /// As above, with a separate disk key: the memory key can be cheap (a file name and size) while the
+    /// disk key, asked for only on a memory miss, names the content itself.
+    /// </summary>
+    public PictureBitmap GetOrMake(string memoryKey, Func<string> diskKey, Func<PictureBitmap> make) =>
+        memory.GetOrAdd(memoryKey, _ => new Lazy<PictureBitmap>(() => LoadOrMake(diskKey, make))).Value;
+
+    private PictureBitmap LoadOrMake(Func<string> diskKey, Func<PictureBitmap> make)
     {
         if (diskFolder is null)
         {
             return make();
         }
 
-        var path = Path.Combine(diskFolder, FileNameFor(key));
+        var path = Path.Combine(diskFolder, FileNameFor(diskKey()));
         if (TryLoad(path) is { } stored)
         {
             return stored;

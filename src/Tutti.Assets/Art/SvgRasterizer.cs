@@ -1,3 +1,4 @@
+using System.Security.Cryptography;
 using System.Text;
 using SkiaSharp;
 using Svg.Skia;
@@ -7,7 +8,9 @@ namespace Tutti.Assets.Art;
 
 /// <summary>
 /// Turns SVG files into pixels once per file, size and colour swap, and keeps the result in memory,
-/// and on disk when a cache folder is given. Safe to call from several threads.
+/// and on disk when a cache folder is given. The memory cache knows a file by its path for the life of
+/// the rasteriser; the disk cache knows it by its content, so a later run redraws an edited file.
+/// Safe to call from several threads.
 /// </summary>
 public sealed class SvgRasterizer
 {
@@ -40,14 +43,16 @@ public sealed class SvgRasterizer
     {
         ArgumentOutOfRangeException.ThrowIfNegativeOrZero(width);
         ArgumentOutOfRangeException.ThrowIfNegativeOrZero(height);
-        var source = Recolour(File.ReadAllText(svgPath), recolour);
+        var fullPath = Path.GetFullPath(svgPath);
+        var swaps = recolour is null ? "" : string.Join(';', recolour.OrderBy(pair => pair.Key, StringComparer.Ordinal).Select(pair => $"{pair.Key}={pair.Value}"));
+        var size = $"{width}x{height}";
+        string? source = null;
+        string Source() => source ??= Recolour(File.ReadAllText(fullPath), recolour);
 
-        // The key holds the whole source, so an edited file or a new colour is a new entry.
-        var key = new StringBuilder(PixelFormatVersion)
-            .Append('|').Append(width).Append('x').Append(height)
-            .Append('|').Append(source)
-            .ToString();
-        return cache.GetOrMake(key, () => Draw(source, svgPath, width, height));
+        return cache.GetOrMake(
+            $"{fullPath}|{size}|{swaps}",
+            () => $"{PixelFormatVersion}|{size}|{Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(Source())))}",
+            () => Draw(Source(), svgPath, width, height));
     }
 
     private PictureBitmap Draw(string source, string svgPath, int width, int height)

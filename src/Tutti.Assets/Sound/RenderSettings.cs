@@ -31,5 +31,10 @@ public sealed record RenderSettings(
 
     internal int TailFrames(Piece piece) => (int)Math.Round(piece.TailSeconds * SampleRate);
 
+    /// <summary>
+    /// The level offset of a stem's channel volume, on General MIDI's 40·log10 curve relative to the default 100.
+    /// </summary>
+    public static double VolumeDb(int volume) => volume == 0 ? double.NegativeInfinity : 40 * Math.Log10(volume / 100.0);
+
     internal int Frame(double seconds) => (int)Math.Round(seconds * SampleRate);
 }

@@ -49,7 +49,8 @@ public sealed class SoundLibrary
         this.logger = logger;
         Settings = settings ?? RenderSettings.Default;
         soundFont = new Lazy<SoundFontHolder?>(() => locator.Locate().Path is { } path ? new SoundFontHolder(path) : null);
-        queue = new RenderQueue(renderThreads ?? Math.Clamp(Environment.ProcessorCount - 1, 1, DefaultRenderThreads), () =>
+        RenderThreads = renderThreads ?? Math.Clamp(Environment.ProcessorCount - 1, 1, DefaultRenderThreads);
+        queue = new RenderQueue(RenderThreads, () =>
         {
             if (soundFont.IsValueCreated)
             {
@@ -60,6 +61,9 @@ public sealed class SoundLibrary
 
     /// <summary>The settings every clip is rendered with.</summary>
     public RenderSettings Settings { get; }
+
+    /// <summary>How many stems render at once at most.</summary>
+    public int RenderThreads { get; }
 
     /// <summary>How far the renders under way have come, 0..1; 1 when none is under way.</summary>
     public double Progress => queue.Progress;
@@ -105,11 +109,13 @@ public sealed class SoundLibrary
     });
 
     /// <summary>
-    /// All stems of a piece summed into one clip at the common loudness (for jingles and clicks made of
-    /// several instruments); the stems' volumes set their balance.
+    /// All stems of a piece summed into one clip (for jingles and clicks made of several instruments): the
+    /// stems' volumes set their balance, and the loudest stem's volume the level of the whole against the
+    /// common loudness, so a soft clip stays soft.
     /// </summary>
     public Task<ClipSamples> RequestMix(string pieceFile) => Task.Run(async () =>
     {
+        var (_, piece) = await LoadPiece(pieceFile);
         var stems = await RequestPiece(pieceFile);
         var first = stems.Values.First();
         if (IsSilent)
@@ -126,7 +132,8 @@ public sealed class SoundLibrary
             }
         }
 
-        return new ClipSamples(Settings.SampleRate, 1, LevelNormaliser.ToPcm(sum, Settings.MelodicLoudnessDb, Settings));
+        var target = Settings.MelodicLoudnessDb + piece.Stems.Max(s => RenderSettings.VolumeDb(s.Volume));
+        return new ClipSamples(Settings.SampleRate, 1, LevelNormaliser.ToPcm(sum, target, Settings));
     });
 
     private async Task<(string Id, Piece Piece)> LoadPiece(string pieceFile)

@@ -10,7 +10,7 @@ namespace Tutti.Assets.Sound;
 public static class StemKey
 {
     /// <summary>Changes whenever the renderer's output for the same inputs changes.</summary>
-    public const int RendererVersion = 2;
+    public const int RendererVersion = 3;
 
     /// <summary>The SHA-256 key of <paramref name="stem"/> of <paramref name="piece"/>.</summary>
     public static byte[] Compute(Piece piece, Stem stem, string soundFontIdentity, RenderSettings settings)

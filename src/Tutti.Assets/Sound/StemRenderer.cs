@@ -11,6 +11,7 @@ public sealed class StemRenderer
 {
     private const int PercussionChannel = 9;
     private const int MelodicChannel = 0;
+    private const double FadeOutSeconds = 0.03;
 
     private readonly SoundFont soundFont;
 
@@ -40,6 +41,10 @@ public sealed class StemRenderer
             if (piece.Loop)
             {
                 FoldTail(mono, Settings.MusicFrames(piece));
+            }
+            else
+            {
+                FadeOut(mono, Settings.Frame(FadeOutSeconds));
             }
 
             return Normalise(mono[..Settings.FrameCount(piece)], stem);
@@ -127,9 +132,16 @@ public sealed class StemRenderer
         }
     }
 
-    private short[] Normalise(ReadOnlySpan<float> mono, Stem stem) =>
-        LevelNormaliser.ToPcm(mono, (stem.IsDrums ? Settings.DrumLoudnessDb : Settings.MelodicLoudnessDb) + VolumeDb(stem.Volume), Settings);
+    // A short clip may still ring when it ends; cutting it there would click.
+    private static void FadeOut(Span<float> mono, int frames)
+    {
+        var start = Math.Max(0, mono.Length - frames);
+        for (var i = start; i < mono.Length; i++)
+        {
+            mono[i] *= 0.5f * (1 + MathF.Cos(MathF.PI * (i - start + 1) / (mono.Length - start)));
+        }
+    }
 
-    // General MIDI's channel volume curve: 40·log10(v/127) dB, taken relative to the default 100.
-    private static double VolumeDb(int volume) => volume == 0 ? double.NegativeInfinity : 40 * Math.Log10(volume / 100.0);
+    private short[] Normalise(ReadOnlySpan<float> mono, Stem stem) =>
+        LevelNormaliser.ToPcm(mono, (stem.IsDrums ? Settings.DrumLoudnessDb : Settings.MelodicLoudnessDb) + RenderSettings.VolumeDb(stem.Volume), Settings);
 }

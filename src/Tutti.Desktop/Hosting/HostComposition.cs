@@ -1,5 +1,7 @@
 using System.Collections.Concurrent;
 using Tutti.App;
+using Tutti.App.Ar;
+using Tutti.Desktop.Cards;
 using Tutti.Assets;
 using Tutti.Assets.Art;
 using Tutti.Assets.Sound;
@@ -18,6 +20,7 @@ public sealed class HostComposition
 
     private readonly ConcurrentQueue<Action> early = new();
     private readonly HostContext context;
+    private readonly ClipDeliveries deliveries;
     private GameRuntime? runtime;
 
     /// <summary>Makes the catalogue over the program's folder, with caches in the user's cache folder.</summary>
@@ -28,12 +31,38 @@ public sealed class HostComposition
         var rasterizer = new SvgRasterizer(Path.Combine(cache, "pictures"));
         Sound = new SoundLibrary(Path.Combine(AppContext.BaseDirectory, "Music"), new SoundFontLocator(context.Settings.SoundFont),
             Path.Combine(cache, "sound"), context.Logs.CreateLogger("Tutti.Sound"));
-        Assets = new AssetCatalogue(AppContext.BaseDirectory, rasterizer, Sound, Post, context.Logs.CreateLogger("Tutti.Assets"));
+        Assets = new AssetCatalogue(AppContext.BaseDirectory, rasterizer, Sound, Post, context.Logs.CreateLogger("Tutti.Assets"),
+            Path.Combine(cache, "instruments"));
         ResourceMap.Register(Assets);
+        deliveries = new ClipDeliveries(Assets);
+        // Headless runs are driven by scripts, whose card reports must not depend on a camera.
+        Camera = context.Options.Headless ? new NoCardCamera() : new VisionCardCamera(CameraChoice(context), Assets.Instruments,
+            Path.Combine(cache, "cards"), TimeSpan.FromSeconds(context.Settings.CardHoldOverSeconds), context.Logs.CreateLogger("Tutti.Camera"));
+    }
+
+    /// <summary>The camera behind the AR window.</summary>
+    public ICardCamera Camera { get; }
+
+    /// <summary>The camera the command line or the settings ask for: a file, a device, "tray" or "auto".</summary>
+    public static string CameraChoice(HostContext context) =>
+        context.Options.PassThrough.GetValueOrDefault("--camera-file")
+        ?? context.Options.PassThrough.GetValueOrDefault("--camera")
+        ?? context.Settings.Camera;
+
+    /// <summary>Between frames: card reports and the newest camera picture reach the app.</summary>
+    public void BeforeFrame()
+    {
+        if (runtime is not null && Camera is VisionCardCamera vision) vision.Pump(runtime);
     }
 
     /// <summary>Every resource the app asks for by path.</summary>
     public AssetCatalogue Assets { get; }
+
+    /// <summary>What the runtime loads resources from: the catalogue, with its clips' deliveries counted.</summary>
+    public IResourceProvider Resources => deliveries;
+
+    /// <summary>True when no clip is still being made without its samples queued for the next frame.</summary>
+    public bool ClipsSettled => deliveries.Settled;
 
     /// <summary>The music renderer.</summary>
     public SoundLibrary Sound { get; }
@@ -42,6 +71,8 @@ public sealed class HostComposition
     public IReadOnlyList<ScreenDefinition> Screens() => AppScreens.All(new AppEnvironment
     {
         ShopUrl = context.Settings.ShopUrl,
+        Camera = Camera,
+        RenderProgress = () => Sound.Progress,
         SoundNotice = () => Sound.SilentReason,
     });
 
@@ -55,8 +86,9 @@ public sealed class HostComposition
         while (early.TryDequeue(out var action)) target.Post(action);
     }
 
-    private void Post(Action action)
+    private void Post(Action delivery)
     {
+        var action = deliveries.Track(delivery);
         if (runtime is { } r) r.Post(action);
         else early.Enqueue(action);
     }

@@ -77,6 +77,51 @@ public sealed class InstrumentArtTests(ArtFixture fixture) : IClassFixture<ArtFi
         Assert.Same(wider, art.Render("i07", InstrumentPictureKind.Popup, 210));
     }
 
+    [Fact]
+    public void A_later_run_loads_finished_pictures_from_the_cache_folder()
+    {
+        var folder = Directory.CreateTempSubdirectory("tutti-art-").FullName;
+        try
+        {
+            var made = new InstrumentArt(fixture.ArtRoot, fixture.FontRoot, new SvgRasterizer(), folder).Render("i18", InstrumentPictureKind.Card, 150);
+
+            var rasterizer = new SvgRasterizer();
+            var loaded = new InstrumentArt(fixture.ArtRoot, fixture.FontRoot, rasterizer, folder).Render("i18", InstrumentPictureKind.Card, 150);
+
+            Assert.Equal(0, rasterizer.RenderedCount);
+            Assert.Equal(made.Rgba, loaded.Rgba);
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
+    [Theory]
+    [InlineData("Instruments/i05-maracas.svg")]
+    [InlineData("Frames/button-tile.svg")]
+    public void A_changed_source_file_is_not_served_from_the_cache_folder(string changedFile)
+    {
+        var folder = Directory.CreateTempSubdirectory("tutti-art-").FullName;
+        try
+        {
+            var artRoot = Path.Combine(folder, "Art");
+            CopyFolder(fixture.ArtRoot, artRoot);
+            var cache = Path.Combine(folder, "cache");
+            var before = new InstrumentArt(artRoot, fixture.FontRoot, new SvgRasterizer(), cache).Render("i05", InstrumentPictureKind.AnswerButton, 120);
+
+            var path = Path.Combine(artRoot, changedFile);
+            File.WriteAllText(path, File.ReadAllText(path).Replace("<svg ", "<svg opacity=\"0.5\" ", StringComparison.Ordinal));
+            var after = new InstrumentArt(artRoot, fixture.FontRoot, new SvgRasterizer(), cache).Render("i05", InstrumentPictureKind.AnswerButton, 120);
+
+            Assert.NotEqual(before.Rgba, after.Rgba);
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
     [Theory]
     [InlineData("i00", 100)]
     [InlineData("i25", 100)]
@@ -85,5 +130,15 @@ public sealed class InstrumentArtTests(ArtFixture fixture) : IClassFixture<ArtFi
     public void An_unknown_card_code_is_refused(string code, int width)
     {
         Assert.Throws<KeyNotFoundException>(() => fixture.Art.Render(code, InstrumentPictureKind.Icon, width));
+    }
+
+    private static void CopyFolder(string from, string to)
+    {
+        foreach (var file in Directory.EnumerateFiles(from, "*", SearchOption.AllDirectories))
+        {
+            var target = Path.Combine(to, Path.GetRelativePath(from, file));
+            Directory.CreateDirectory(Path.GetDirectoryName(target)!);
+            File.Copy(file, target);
+        }
     }
 }

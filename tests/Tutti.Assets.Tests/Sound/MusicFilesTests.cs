@@ -57,15 +57,20 @@ public class MusicFilesTests
         }
     }
 
+    // Ensemble stems and demo phrases are named after their instrument; effect clips use other names.
     [Theory]
-    [MemberData(nameof(EnsemblePieces))]
-    public void EnsembleStemsUseTheirInstrumentWithinItsRange(string file)
+    [MemberData(nameof(AllPieces))]
+    public void InstrumentStemsUseTheirInstrumentWithinItsRange(string file)
     {
         var piece = NoteParser.ParseFile(file);
         var faults = new List<string>();
-        foreach (var stem in piece.Stems)
+        foreach (var (stem, instrument) in piece.Stems.Select(s => (s, Orchestra.Find(s.Name))))
         {
-            var instrument = Orchestra.Find(stem.Name)!;
+            if (instrument is null)
+            {
+                continue;
+            }
+
             if (stem.Program != instrument.Program || (instrument.IsDrums && stem.DrumKey != instrument.DrumKey))
             {
                 faults.Add($"{stem.Name} plays program {stem.Program?.ToString() ?? "drums"} key {stem.DrumKey}");
@@ -125,9 +130,11 @@ public class MusicFilesTests
     {
         async Task<string[]> Hashes(int threads)
         {
+            var cache = TestPaths.NewTempFolder();
             var library = new SoundLibrary(TestPaths.Fixtures, new SoundFontLocator(TestSoundFont.Path),
-                TestPaths.NewTempFolder(), NullLogger.Instance, renderThreads: threads);
+                cache, NullLogger.Instance, renderThreads: threads);
             var stems = await library.RequestPiece("ensemble.notes");
+            Directory.Delete(cache, recursive: true);
             return stems.OrderBy(p => p.Key)
                 .Select(p => Convert.ToHexString(System.Security.Cryptography.SHA256.HashData(
                     System.Runtime.InteropServices.MemoryMarshal.AsBytes(p.Value.Samples.AsSpan()))))

@@ -193,11 +193,16 @@ public sealed class SoundLibraryTests : IDisposable
         Assert.IsType(error, await Record.ExceptionAsync(() => library.RequestStem(file, stem)));
     }
 
-    [Fact]
-    public async Task AMixSumsTheStemsAtTheCommonLoudness()
+    [Theory]
+    [InlineData("", -20.0)]
+    [InlineData("volume: 50\n", -32.04)]
+    public async Task AMixSumsTheStemsAtTheLevelOfItsLoudestStem(string volume, double expectedDb)
     {
+        var soft = Trio.Replace("program: 73\n", "program: 73\n" + volume).Replace("program: 42\n", "program: 42\n" + volume)
+            .Replace("key: 38\n", "key: 38\n" + volume);
+        File.WriteAllText(Path.Combine(notes, "trio.notes"), soft);
         var mix = await Library(new ListLogger()).RequestMix("trio.notes");
         Assert.Equal(TrioFrames, mix.FrameCount);
-        Assert.Equal(-20, LoudnessMeter.GatedRmsDb(mix.Samples, 44100), 1.0);
+        Assert.Equal(expectedDb, LoudnessMeter.GatedRmsDb(mix.Samples, 44100), 0.5);
     }
 }

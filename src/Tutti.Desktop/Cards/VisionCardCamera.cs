@@ -1,0 +1,176 @@
+using Microsoft.Extensions.Logging;
+using Tutti.App.Ar;
+using Tutti.App.Catalogue;
+using Tutti.Assets.Art;
+using Tutti.Engine;
+using Tutti.Vision.Camera;
+using Tutti.Vision.Recognition;
+using Tutti.Vision.Synthetic;
+
+namespace Tutti.Desktop.Cards;
+
+/// <summary>
+/// The desktop's card camera: a webcam, a video or picture folder, or the card tray, chosen off the main
+/// thread at start; the recogniser learns the 24 card pictures off the main thread too; it runs only while
+/// the app's AR window is shown, and its reports reach the app between frames. A camera that fails while
+/// the app runs is reported once and replaced by the tray.
+/// </summary>
+public sealed class VisionCardCamera : ICardCamera, IDisposable
+{
+    private const int ReferenceWidth = 300;
+    private readonly object gate = new();
+    private readonly ILogger log;
+    private readonly RecogniserOptions options;
+    private readonly Dictionary<string, PictureBitmap> cards;
+    private readonly Picture feed = new("camera", new PictureBitmap(1, 1, new byte[4]));
+    private ICameraSource? source;
+    private CardLibrary? library;
+    private CardRecognitionWorker? worker;
+    private bool recognising;
+    private bool switchToTray;
+    private long feedSequence;
+    private byte[] bgr = [];
+    private bool hasFrame;
+
+    /// <summary>Starts choosing the camera and learning the cards; returns at once.</summary>
+    /// <param name="choice">"auto", "tray", a device number, or a video file or picture folder path.</param>
+    /// <param name="art">Makes the card pictures the recogniser learns (the very pictures that are printed).</param>
+    /// <param name="cacheFolder">Where learned card features are kept between runs.</param>
+    /// <param name="holdOver">How long a card may be missed before it counts as taken away.</param>
+    /// <param name="log">Diagnostics.</param>
+    public VisionCardCamera(string choice, InstrumentArt art, string cacheFolder, TimeSpan holdOver, ILogger log)
+    {
+        this.log = log;
+        // The camera library writes its own probing chatter to stderr; our log says what matters.
+        OpenCvSharp.Cv2.SetLogLevel(OpenCvSharp.LogLevel.SILENT);
+        options = new RecogniserOptions { HoldOver = holdOver };
+        cards = Instruments.All.ToDictionary(i => i.CardCode, i => art.Render(i.CardCode, InstrumentPictureKind.Card, ReferenceWidth));
+        _ = OpenAsync(choice, cacheFolder);
+    }
+
+    /// <inheritdoc />
+    public Picture? Feed => hasFrame ? feed : null;
+
+    /// <inheritdoc />
+    public bool UsesTray
+    {
+        get
+        {
+            lock (gate) return source is null or TrayCameraSource;
+        }
+    }
+
+    /// <inheritdoc />
+    public void SetRecognising(bool on)
+    {
+        lock (gate)
+        {
+            recognising = on;
+            if (on) worker?.Start();
+            else worker?.Stop();
+        }
+    }
+
+    /// <inheritdoc />
+    public void HoldTrayCard(string cardCode, float x, float y, float height)
+    {
+        if (!cards.TryGetValue(cardCode, out var picture)) return;
+        lock (gate)
+        {
+            (source as TrayCameraSource)?.ShowCard(picture, new CardPose(x, 1 - y, Math.Clamp(height, 0.3, 0.9), 4, 12, 30));
+        }
+    }
+
+    /// <inheritdoc />
+    public void ReleaseTrayCard()
+    {
+        lock (gate) (source as TrayCameraSource)?.HideCard();
+    }
+
+    /// <summary>
+    /// On the main thread, between frames: hands the queued card reports to the runtime and takes the
+    /// newest camera picture for the window.
+    /// </summary>
+    public void Pump(GameRuntime runtime)
+    {
+        CardRecognitionWorker? w;
+        ICameraSource? s;
+        lock (gate)
+        {
+            if (switchToTray) SwitchToTray();
+            w = worker;
+            s = source;
+        }
+        w?.Drain(runtime.ReportTracking);
+        if (s is null || !recognising) return;
+        if (!s.TryCopyLatestFrame(ref feedSequence, ref bgr, out var frame)) return;
+        feed.Replace(ToRgba(bgr, frame.Width, frame.Height));
+        hasFrame = true;
+    }
+
+    /// <inheritdoc />
+    public void Dispose()
+    {
+        lock (gate)
+        {
+            worker?.Dispose();
+            source?.Dispose();
+        }
+    }
+
+    private async Task OpenAsync(string choice, string cacheFolder)
+    {
+        try
+        {
+            var libraryTask = CardLibrary.BuildAsync(cards, options, cacheFolder, log);
+            var opened = await CameraChooser.OpenAsync(choice, logger: log).ConfigureAwait(false);
+            opened.Failed += OnFailed;
+            var learned = await libraryTask.ConfigureAwait(false);
+            lock (gate)
+            {
+                source = opened;
+                library = learned;
+                worker = new CardRecognitionWorker(opened, learned, options, log);
+                if (recognising) worker.Start();
+            }
+        }
+        catch (Exception ex)
+        {
+            // The child still has the tray; the grown-up finds the reason in the log.
+            log.LogError(ex, "the camera or the card pictures could not be set up; using the card tray");
+            lock (gate) switchToTray = true;
+        }
+    }
+
+    private void OnFailed(ICameraSource failed, string reason)
+    {
+        log.LogWarning("camera {Camera} stopped: {Reason}; switching to the card tray", failed.Name, reason);
+        lock (gate) switchToTray = true;
+    }
+
+    private void SwitchToTray()
+    {
+        switchToTray = false;
+        worker?.Dispose();
+        source?.Dispose();
+        var tray = new TrayCameraSource(logger: log);
+        tray.Start();
+        source = tray;
+        hasFrame = false;
+        worker = library is null ? null : new CardRecognitionWorker(tray, library, options, log);
+        if (recognising) worker?.Start();
+    }
+
+    private static PictureBitmap ToRgba(byte[] bgr, int width, int height)
+    {
+        var rgba = new byte[width * height * 4];
+        for (int i = 0, j = 0; i < width * height; i++, j += 3)
+        {
+            rgba[i * 4] = bgr[j + 2];
+            rgba[i * 4 + 1] = bgr[j + 1];
+            rgba[i * 4 + 2] = bgr[j];
+            rgba[i * 4 + 3] = 255;
+        }
+        return new PictureBitmap(width, height, rgba);
+    }
+}
