@@ -6,6 +6,9 @@ public sealed class AppEnvironment
     /// <summary>A line for the grown-up when the app runs without sound (which package to install), or null.</summary>
     public Func<string?> SoundNotice { get; init; } = () => null;
 
+    /// <summary>How far the music being made for the app has come, 0..1; 1 when nothing is being made.</summary>
+    public Func<double> RenderProgress { get; init; } = () => 1;
+
     /// <summary>The camera behind the AR window.</summary>
     public Ar.ICardCamera Camera { get; init; } = new Ar.NoCardCamera();
 

@@ -13,16 +13,22 @@ public static class AppScreens
     {
         var env = environment ?? new AppEnvironment();
         ResetClassWideState();
+        ScreenDefinition Screen(int? index, string name, Action<Screen> build) =>
+            new(index, name, s =>
+            {
+                build(s);
+                TuningUpIndicator.Add(s, env);
+            });
         return
         [
-            new(ScreenIndex.Splash, "Splash_Scene", s => SplashScreen.Build(s, env)),
-            new(ScreenIndex.Start, "Start_Scene", StartScreen.Build),
-            new(ScreenIndex.Learn, "Learn_Scene", LearnScreen.Build),
-            new(ScreenIndex.CardGame, "CardGame_Scene", s => PlaceholderScreen.Build(s, "Card game")),
-            new(ScreenIndex.About, "About_Scene", AboutScreen.Build),
-            new(ScreenIndex.SelectGame, "SelectGame_Scene", SelectGameScreen.Build),
-            new(ScreenIndex.FingerGame, "FingerGame_Scene", s => PlaceholderScreen.Build(s, "Picture quiz")),
-            new(ScreenIndex.MusicRoom, "MusicRoom_Scene", s => PlaceholderScreen.Build(s, "Music room")),
+            Screen(ScreenIndex.Splash, "Splash_Scene", s => SplashScreen.Build(s, env)),
+            Screen(ScreenIndex.Start, "Start_Scene", StartScreen.Build),
+            Screen(ScreenIndex.Learn, "Learn_Scene", s => LearnScreen.Build(s, env)),
+            Screen(ScreenIndex.CardGame, "CardGame_Scene", s => PlaceholderScreen.Build(s, "Card game")),
+            Screen(ScreenIndex.About, "About_Scene", AboutScreen.Build),
+            Screen(ScreenIndex.SelectGame, "SelectGame_Scene", SelectGameScreen.Build),
+            Screen(ScreenIndex.FingerGame, "FingerGame_Scene", s => PlaceholderScreen.Build(s, "Picture quiz")),
+            Screen(ScreenIndex.MusicRoom, "MusicRoom_Scene", s => PlaceholderScreen.Build(s, "Music room")),
             new(null, "Store_Scene", s => StoreScreen.Build(s, env, fromLearn: false)),
             new(null, "Store_Scene_Learn", s => StoreScreen.Build(s, env, fromLearn: true)),
         ];
@@ -36,8 +42,8 @@ public static class AppScreens
     {
         Globals.instance = null;
         StartScene_BtnController.screenIsLoaded = false;
-        for (var n = 1; n <= 4; n++) StoreScene_Controller.SetFlag(n, false);
         CanvasPlayerInfo_moreinfoBrnClick.screenIsLoaded = false;
         CanvasPlayerInfo_moreinfoBrnClick.isRemoveScreen = false;
+        for (var n = 1; n <= 4; n++) StoreScene_Controller.SetFlag(n, false);
     }
 }

@@ -1,4 +1,5 @@
 using Microsoft.Extensions.Logging;
+using Tutti.App.Ar;
 using Tutti.Engine;
 
 namespace Tutti.App.Learn;
@@ -8,7 +9,7 @@ namespace Tutti.App.Learn;
 /// from the card recognition, opens a newly shown card's instrument and plays it 3 seconds later, and
 /// returns the panel to the detail picture when the instrument's sound has ended.
 /// </summary>
-public sealed partial class LearnTC : Behaviour
+public sealed partial class LearnTC : Behaviour, ICardCodeReceiver
 {
     /// <summary>Seconds between a card switch and the instrument's sound.</summary>
     public const float CardWaitSeconds = 3f;

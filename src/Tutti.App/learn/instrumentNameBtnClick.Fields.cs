@@ -65,7 +65,7 @@ public sealed partial class instrumentNameBtnClick
     /// <summary>The panel of <see cref="CanvasInstrumentInfo"/>.</summary>
     public Panel? CanvasInstrumentInfo_Canvas;
 
-    /// <summary>Every panel found by the last <see cref="HideAllCanvasInstrumentInfo"/>.</summary>
+    /// <summary>The info panels disabled by the last <see cref="HideAllCanvasInstrumentInfo"/>.</summary>
     public List<Panel> CanvasInstrumentInfoArray = [];
 
     /// <summary>The button's resting sorting order.</summary>

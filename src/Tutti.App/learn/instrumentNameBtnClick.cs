@@ -87,7 +87,7 @@ public sealed partial class instrumentNameBtnClick : ButtonBehaviour
         PlayOwn(EnterBtnAudioClip);
     }
 
-    /// <summary>The open step: this button's info panel replaces whatever panel was shown.</summary>
+    /// <summary>The open step: this button's info panel replaces whichever info panel was open.</summary>
     public void doubleClick()
     {
         Picture?[] open = [btn1Image, btn2Image, btn3Image, btn4Image, btn5Image, btn6Image];
@@ -121,10 +121,15 @@ public sealed partial class instrumentNameBtnClick : ButtonBehaviour
         RestoreGroups();
     }
 
-    /// <summary>Disables every panel of the loaded screens, keeping the list, then enables the name buttons' panels again.</summary>
+    /// <summary>Disables the info panels of all six name buttons, keeping the list, then enables the name buttons' panels again.</summary>
+    /// <remarks>
+    /// Only the info panels: every panel of the loaded screens would also take panels this screen does not
+    /// own (the tuning-up card the app puts on every screen), and nothing would ever enable them again.
+    /// </remarks>
     public void HideAllCanvasInstrumentInfo()
     {
-        CanvasInstrumentInfoArray = Runtime.FindAll<Panel>();
+        CanvasInstrumentInfoArray = btns?.GetComponentsInChildren<instrumentNameBtnClick>()
+            .Select(b => b.CanvasInstrumentInfo_Canvas).OfType<Panel>().ToList() ?? [];
         foreach (var p in CanvasInstrumentInfoArray) p.Enabled = false;
         foreach (var p in btnsChildrenCanvasArray) p.Enabled = true;
     }

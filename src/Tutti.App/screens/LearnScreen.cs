@@ -16,7 +16,7 @@ public static partial class LearnScreen
     /// stage player always opens that player's own instrument; the info pages come before the popup, so
     /// they find the home button before the popup hides it.
     /// </remarks>
-    public static void Build(Screen screen)
+    public static void Build(Screen screen, AppEnvironment env)
     {
         Ui.MainCamera(screen);
         var refs = new Dictionary<string, SceneObject>(StringComparer.Ordinal);
@@ -32,7 +32,8 @@ public static partial class LearnScreen
         BuildNameButtons(screen, stage, pages);
         refs["btns"] = screen.FindPath("btns")!;
         var panel = BuildPanel(screen, refs);
-        BuildCameraOverlay(screen, refs);
+        refs["AR_Function"] = ArOverlay.Build(screen, env, shown: false);
+        refs["ShowHideTC"] = screen.FindPath("ShowHideTC")!;
         BuildPopup(screen, stage);
         Ui.BackKey(screen);
 

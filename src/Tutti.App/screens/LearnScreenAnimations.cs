@@ -11,14 +11,14 @@ public static partial class LearnScreen
     private const float SampleStep = 0.05f;
     private const float NoteRiseSeconds = 1.2f;
     private static readonly Vector2 NoteStart = new(150, 120);
-    private const float NoteRise = 200;
+    private const float NoteRise = 170;
 
     /// <summary>An animation object: the playing picture and three notes under an animator that loops while the object is shown.</summary>
     private static SceneObject AnimationObject(SceneObject parent, LearnInstrument instrument, Vector2 position)
     {
         var o = parent.AddChild(instrument.AnimationObject);
         o.LocalPosition = new Vector3(position, 0);
-        Ui.Picture(o, "player", LearnScreenArt.Playing(instrument.Suffix), Vector2.Zero, new Vector2(460, 460));
+        Ui.Picture(o, "player", LearnScreenArt.Playing(instrument.Suffix), Vector2.Zero, new Vector2(440, 440));
         for (var n = 0; n < 3; n++)
         {
             Ui.Picture(o, "note" + (n + 1), LearnScreenArt.Note, NoteStart + new Vector2(n * 45 - 45, 0), new Vector2(64, 64)).GetComponent<Image>()!.Opacity = 0;

@@ -6,8 +6,7 @@ namespace Tutti.App.Screens;
 
 /// <summary>
 /// The six name buttons under the stage and their info pages. The info pages lie below the name buttons
-/// (order 7 against 8 to 13), so every name button stays in reach while a page is open; everything else a
-/// page covers is a 2D picture, untouched when the open step disables every panel.
+/// (order 7 against 8 to 13), so every name button stays in reach while a page is open.
 /// </summary>
 public static partial class LearnScreen
 {
@@ -49,7 +48,7 @@ public static partial class LearnScreen
         static void Part(SceneObject page, string name, string heading, string body, float y)
         {
             Ui.Label(page, name + "Heading", heading, new Vector2(170, y), new Vector2(700, 50), 38, Ui.Ink, title: true);
-            Ui.Label(page, name + "Text", body, new Vector2(170, y - 80), new Vector2(700, 110), 32);
+            Ui.Label(page, name + "Text", body, new Vector2(170, y - 82), new Vector2(700, 120), 35);
         }
     }
 

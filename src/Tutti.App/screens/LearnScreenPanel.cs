@@ -7,13 +7,14 @@ namespace Tutti.App.Screens;
 /// <summary>
 /// The player information panel: the panel picture with the instrument's name and facts, the family icon,
 /// the sound, close, more-info and card buttons, the ten compare groups and the 24 animation objects; and
-/// the 24 instrument audio objects and the AR overlay.
+/// the 24 instrument audio objects. The panel leaves its lower right quarter and the bottom of the screen
+/// to the AR overlay, whose camera window and card tray open with it.
 /// </summary>
 public static partial class LearnScreen
 {
-    private const int PanelOrder = 40;
-    private const int CameraOverlayOrder = 45;
-    private static readonly Vector2 DrawingCentre = new(-280, 90);
+    // Below the AR overlay's window and card tray (40 and 45), which open with the panel.
+    private const int PanelOrder = 35;
+    private static readonly Vector2 DrawingCentre = new(-300, 175);
 
     /// <summary>Which instruments each compare group lets the child hear: its nearest relatives.</summary>
     private static readonly Dictionary<string, string[]> CompareGroupButtons = new()
@@ -50,18 +51,19 @@ public static partial class LearnScreen
         var resources = screen.Runtime.Resources;
         var buttons = resources.LoadAll(LearnSheets.PanelButtons);
         var panel = Ui.Panel(screen, "CanvasPlayerInfo", PanelOrder, enabled: false);
-        var picture = Ui.Picture(panel, CanvasPlayerInfo_soundBrnClick.PanelPictureName, null, new Vector2(0, 30), new Vector2(1200, 800));
+        var picture = Ui.Picture(panel, CanvasPlayerInfo_soundBrnClick.PanelPictureName, null, new Vector2(0, 95), new Vector2(1200, 780));
         Caption(panel, picture.GetComponent<Image>()!);
-        var icon = Ui.Picture(panel, "CanvasPlayerInfo_Icon", null, new Vector2(-545, 385), new Vector2(150, 150));
+        var icon = Ui.Picture(panel, "CanvasPlayerInfo_Icon", null, new Vector2(-545, 445), new Vector2(150, 150));
 
-        var sound = PanelButton(panel, "soundBtnImage", Pictures.At(buttons, 4), new Vector2(-300, -250), 200);
+        var sound = PanelButton(panel, "soundBtnImage", Pictures.At(buttons, 4), new Vector2(-470, -180), 180);
         sound.AddComponent<CanvasPlayerInfo_soundBrnClick>();
-        var close = PanelButton(panel, "closeBtnImage", Pictures.At(buttons, 0), new Vector2(555, 385), 120);
+        // Clear of the top-right corner, where the app's tuning-up card shows while music is being made.
+        var close = PanelButton(panel, "closeBtnImage", Pictures.At(buttons, 0), new Vector2(555, 380), 120);
         close.AddComponent<CanvasPlayerInfo_closeBrnClick>();
-        var moreInfo = PanelButton(panel, "moreinfoBtnImage", Pictures.At(buttons, 1), new Vector2(545, -300), 110);
+        var moreInfo = PanelButton(panel, "moreinfoBtnImage", Pictures.At(buttons, 1), new Vector2(-410, 445), 90);
         moreInfo.AddComponent<CanvasPlayerInfo_moreinfoBrnClick>();
         // Never seen: it hides itself at once, so it has no picture that could flash for a frame.
-        var card = PanelButton(panel, "CardBtnImage", null, new Vector2(-60, -300), 120);
+        var card = PanelButton(panel, "CardBtnImage", null, new Vector2(120, -240), 120);
         card.AddComponent<CanvasPlayerInfo_CardBtnClick>();
         card.SetActive(false);
 
@@ -100,10 +102,10 @@ public static partial class LearnScreen
         var words = panel.AddChild("detailCaption");
         var caption = words.AddComponent<DetailCaption>();
         caption.Source = source;
-        caption.NameLabel = Ui.Label(words, "instrumentName", "", new Vector2(300, 330), new Vector2(520, 90), 62, Ui.Ink, title: true);
+        caption.NameLabel = Ui.Label(words, "instrumentName", "", new Vector2(300, 400), new Vector2(520, 90), 60, Ui.Ink, title: true);
         for (var n = 0; n < 3; n++)
         {
-            caption.FactLabels.Add(Ui.Label(words, "fact" + (n + 1), "", new Vector2(300, 200 - n * 120), new Vector2(520, 110), 34));
+            caption.FactLabels.Add(Ui.Label(words, "fact" + (n + 1), "", new Vector2(300, 280 - n * 110), new Vector2(520, 105), 34));
         }
         var resources = panel.Runtime.Resources;
         foreach (var i in LearnInstruments.All)
@@ -117,32 +119,18 @@ public static partial class LearnScreen
     private static SceneObject CompareGroup(SceneObject panel, string name, string[] members)
     {
         var group = panel.AddChild(name);
-        group.LocalPosition = new Vector3(250, -232, 0);
-        Ui.Label(group, "title", "Listen and compare", new Vector2(0, 90), new Vector2(420, 50), 34, Ui.Ink, title: true);
+        group.LocalPosition = new Vector3(-130, -170, 0);
+        Ui.Label(group, "title", "Listen and compare", new Vector2(0, 95), new Vector2(420, 46), 32, Ui.Ink, title: true);
         for (var m = 0; m < members.Length; m++)
         {
             var instrument = CompareButtons.Plays(members[m])!;
-            var button = Ui.Picture(group, members[m], LearnScreenArt.CompareButton(instrument.Suffix), new Vector2(m * 190 - 95, -5), new Vector2(150, 150));
-            Ui.Tappable(button, new Vector2(150, 150));
+            var button = Ui.Picture(group, members[m], LearnScreenArt.CompareButton(instrument.Suffix), new Vector2(m * 190 - 95, 0), new Vector2(140, 140));
+            Ui.Tappable(button, new Vector2(140, 140));
             button.AddComponent<compareBtn_press>();
-            Ui.Label(button, "name", LearnScreenTexts.Instruments[instrument.CardCode].Name, new Vector2(0, -95), new Vector2(190, 44), 30, Ui.Ink, title: true);
+            Ui.Label(button, "name", LearnScreenTexts.Instruments[instrument.CardCode].Name, new Vector2(0, -92), new Vector2(190, 40), 28, Ui.Ink, title: true);
         }
         group.SetActive(false);
         return group;
-    }
-
-    /// <summary>The AR overlay: the camera's object with its panel and the line that asks for a card.</summary>
-    private static void BuildCameraOverlay(Screen screen, Dictionary<string, SceneObject> refs)
-    {
-        var overlay = screen.AddRoot("AR_Function");
-        var camera = overlay.AddChild("ARCamera");
-        var canvas = Ui.Panel(camera, "Canvas", CameraOverlayOrder);
-        Ui.Label(canvas, "DONE_Text", "Show me a card!", new Vector2(0, 478), new Vector2(900, 64), 44, Ui.Cream, title: true);
-        overlay.SetActive(false);
-        var switcher = screen.AddRoot("ShowHideTC");
-        switcher.AddComponent<Ar.ShowHideTC>().AR_Function = overlay;
-        refs["AR_Function"] = overlay;
-        refs["ShowHideTC"] = switcher;
     }
 
     private sealed record PanelParts(Picture? SoundReady, Picture? SoundWaiting);

@@ -4,11 +4,7 @@ using Tutti.Engine;
 
 namespace Tutti.App.Screens;
 
-/// <summary>
-/// The two-page first-start popup. Its pages are 2D pictures with their words drawn in, not panels: the
-/// name buttons stay usable while it is up, and opening an info page (which disables every panel) must
-/// not take the popup, and with it the way back to the home button, away.
-/// </summary>
+/// <summary>The two-page first-start popup, above everything but a held name button; the name buttons below it stay usable.</summary>
 public static partial class LearnScreen
 {
     private const int PopupOrder = 90;
@@ -17,8 +13,8 @@ public static partial class LearnScreen
 
     private static void BuildPopup(Screen screen, StageParts stage)
     {
-        var start1 = PopupPage(screen, 1);
-        var start2 = PopupPage(screen, 2);
+        var start1 = PopupPage(screen, 1, "Welcome to the orchestra!", "Tap a musician to meet the instrument and hear its name. The buttons below light up each family.");
+        var start2 = PopupPage(screen, 2, "Have an instrument card?", "Show it to the camera and listen to the instrument play!");
         var next = PopupButton(start1, "NextBtn", LearnScreenArt.PopupNext).AddComponent<LearnStartNext>();
         (next.start1, next.start2) = (start1, start2);
         var close = PopupButton(start2, "CloseBtn", LearnScreenArt.PopupClose).AddComponent<LearnStartClose>();
@@ -27,23 +23,22 @@ public static partial class LearnScreen
         (popup.player, popup.homeBtn, popup.start1) = (stage.Players, stage.Home, start1);
     }
 
-    private static SceneObject PopupPage(Screen screen, int page)
+    private static SceneObject PopupPage(Screen screen, int page, string title, string text)
     {
-        var o = screen.AddRoot("start" + page);
-        o.LocalPosition = new Vector3(World(0, 40), 0);
-        Sprite(o, LearnScreenArt.PopupPage(page), PopupPageSize, PopupOrder);
+        var o = Ui.Panel(screen, "start" + page, PopupOrder);
+        var picture = Ui.Picture(o, "page", LearnScreenArt.PopupPage(page), new Vector2(0, 40), PopupPageSize);
         // The page takes taps on itself, so nothing under it answers through the picture.
-        o.AddComponent<HitArea>().Size = PopupPageSize / Design.PixelsPerUnit;
+        Ui.Tappable(picture, PopupPageSize);
+        Ui.Label(picture, "title", title, new Vector2(0, 230), new Vector2(860, 80), 58, Ui.Ink, title: true);
+        Ui.Label(picture, "text", text, new Vector2(170, -20), new Vector2(560, 220), 38);
         o.SetActive(false);
         return o;
     }
 
     private static SceneObject PopupButton(SceneObject page, string name, string picture)
     {
-        var o = page.AddChild(name);
-        o.LocalPosition = new Vector3(World(330, -240), 0);
-        Sprite(o, picture, PopupButtonSize, PopupOrder + 1);
-        o.AddComponent<HitArea>().Size = PopupButtonSize / Design.PixelsPerUnit;
+        var o = Ui.Picture(page, name, picture, new Vector2(330, -200), PopupButtonSize);
+        Ui.Tappable(o, PopupButtonSize);
         return o;
     }
 }

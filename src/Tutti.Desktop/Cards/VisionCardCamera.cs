@@ -41,6 +41,8 @@ public sealed class VisionCardCamera : ICardCamera, IDisposable
     public VisionCardCamera(string choice, InstrumentArt art, string cacheFolder, TimeSpan holdOver, ILogger log)
     {
         this.log = log;
+        // The camera library writes its own probing chatter to stderr; our log says what matters.
+        OpenCvSharp.Cv2.SetLogLevel(OpenCvSharp.LogLevel.SILENT);
         options = new RecogniserOptions { HoldOver = holdOver };
         cards = Instruments.All.ToDictionary(i => i.CardCode, i => art.Render(i.CardCode, InstrumentPictureKind.Card, ReferenceWidth));
         _ = OpenAsync(choice, cacheFolder);

@@ -36,6 +36,12 @@ public sealed class AppSession
     /// <summary>The program's log.</summary>
     public ILogger Log { get; }
 
+    /// <summary>
+    /// Whether a scripted frame may be stepped now: background work that changes what the app sees
+    /// (clips being rendered) has arrived. Always true when nothing tells otherwise.
+    /// </summary>
+    public Func<bool> ReadyForScriptedFrame { get; set; } = () => true;
+
     /// <summary>Builds the runtime and loads the first screen.</summary>
     /// <param name="context">Options, folders, settings, logs.</param>
     /// <param name="screens">The screens to run.</param>
@@ -69,6 +75,8 @@ public sealed class AppSession
     public void Shutdown()
     {
         Runtime.Save.Flush();
-        Log.LogInformation("session ended at game time {Time:F2} s after {Frames} frames", Runtime.Time, Runtime.FrameCount);
+        using var self = System.Diagnostics.Process.GetCurrentProcess();
+        Log.LogInformation("session ended at game time {Time:F2} s after {Frames} frames; peak memory {Peak} MB, managed heap {Heap} MB",
+            Runtime.Time, Runtime.FrameCount, self.PeakWorkingSet64 / (1024 * 1024), GC.GetGCMemoryInfo().HeapSizeBytes / (1024 * 1024));
     }
 }

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Microsoft.Extensions.Logging;
 using Tutti.Desktop.Scripting;
 
@@ -6,6 +7,9 @@ namespace Tutti.Desktop.Hosting;
 /// <summary>Runs a script with fixed 1/60 s frames and no window, GPU, display or sound device.</summary>
 public static class HeadlessHost
 {
+    /// <summary>Longest wait for background work before a frame; after it the run goes on and says so.</summary>
+    public static readonly TimeSpan ReadyWaitLimit = TimeSpan.FromSeconds(120);
+
     /// <summary>Runs the session's script to its end.</summary>
     public static ScriptStep.Finished Run(AppSession session)
     {
@@ -15,6 +19,7 @@ public static class HeadlessHost
             switch (script.Next())
             {
                 case ScriptStep.Frame:
+                    WaitUntilReady(session);
                     session.Runtime.Step(ScriptRunner.FrameSeconds);
                     script.FrameDone();
                     break;
@@ -24,6 +29,20 @@ public static class HeadlessHost
                 case ScriptStep.Finished done:
                     return done;
             }
+        }
+    }
+
+    private static void WaitUntilReady(AppSession session)
+    {
+        var started = Stopwatch.GetTimestamp();
+        while (!session.ReadyForScriptedFrame())
+        {
+            if (Stopwatch.GetElapsedTime(started) > ReadyWaitLimit)
+            {
+                session.Log.LogWarning("background work still unfinished after {Seconds} s; the scripted run goes on without it", ReadyWaitLimit.TotalSeconds);
+                return;
+            }
+            Thread.Sleep(1);
         }
     }
 }

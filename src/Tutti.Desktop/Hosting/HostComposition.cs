@@ -20,6 +20,7 @@ public sealed class HostComposition
 
     private readonly ConcurrentQueue<Action> early = new();
     private readonly HostContext context;
+    private readonly ClipDeliveries deliveries;
     private GameRuntime? runtime;
 
     /// <summary>Makes the catalogue over the program's folder, with caches in the user's cache folder.</summary>
@@ -34,6 +35,7 @@ public sealed class HostComposition
             Path.Combine(cache, "instruments"));
         ResourceMap.Register(Assets);
         LearnResources.Register(Assets);
+        deliveries = new ClipDeliveries(Assets);
         // Headless runs are driven by scripts, whose card reports must not depend on a camera.
         Camera = context.Options.Headless ? new NoCardCamera() : new VisionCardCamera(CameraChoice(context), Assets.Instruments,
             Path.Combine(cache, "cards"), TimeSpan.FromSeconds(context.Settings.CardHoldOverSeconds), context.Logs.CreateLogger("Tutti.Camera"));
@@ -57,6 +59,12 @@ public sealed class HostComposition
     /// <summary>Every resource the app asks for by path.</summary>
     public AssetCatalogue Assets { get; }
 
+    /// <summary>What the runtime loads resources from: the catalogue, with its clips' deliveries counted.</summary>
+    public IResourceProvider Resources => deliveries;
+
+    /// <summary>True when no clip is still being made without its samples queued for the next frame.</summary>
+    public bool ClipsSettled => deliveries.Settled;
+
     /// <summary>The music renderer.</summary>
     public SoundLibrary Sound { get; }
 
@@ -65,6 +73,7 @@ public sealed class HostComposition
     {
         ShopUrl = context.Settings.ShopUrl,
         Camera = Camera,
+        RenderProgress = () => Sound.Progress,
         SoundNotice = () => Sound.SilentReason,
     });
 
@@ -78,8 +87,9 @@ public sealed class HostComposition
         while (early.TryDequeue(out var action)) target.Post(action);
     }
 
-    private void Post(Action action)
+    private void Post(Action delivery)
     {
+        var action = deliveries.Track(delivery);
         if (runtime is { } r) r.Post(action);
         else early.Enqueue(action);
     }

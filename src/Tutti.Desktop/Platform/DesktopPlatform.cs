@@ -68,8 +68,13 @@ public sealed class DesktopPlatform : IPlatform
     /// <inheritdoc />
     public void MoveToBack()
     {
-        if (Minimise is null) log.LogInformation("move to back: no window to minimise");
-        else Minimise();
+        if (Minimise is null)
+        {
+            log.LogInformation("move to back: no window to minimise");
+            return;
+        }
+        log.LogInformation("move to back: minimising the window");
+        Minimise();
     }
 
     /// <inheritdoc />

@@ -10,7 +10,8 @@ namespace Tutti.Desktop.Rendering;
 /// Draws the runtime's screens with a sprite batch: white first (the letterbox bars), then each camera
 /// by depth inside its viewport. The main camera draws the world and the UI canvas (mapped onto its
 /// viewport) in drawing-list order; a camera that shows a subtree draws only that subtree; other
-/// cameras draw the world. A picture still being rasterised is skipped for the frame.
+/// cameras draw the world. A picture still being rasterised is skipped for the frame. Each frame is
+/// worked out as a list of sprite-batch calls, then drawn.
 /// </summary>
 internal sealed class SceneRenderer : IDisposable
 {
@@ -24,6 +25,7 @@ internal sealed class SceneRenderer : IDisposable
     private readonly Texture2D white;
     private readonly Dictionary<(string Text, float Size, float Width, bool Title), List<string>> wrapped = [];
     private readonly HashSet<Screen> seenScreens = [];
+    private readonly List<DrawOp> ops = [];
 
     public SceneRenderer(GraphicsDevice device, FontSet fonts, PictureWarmer warmer)
     {
@@ -42,33 +44,79 @@ internal sealed class SceneRenderer : IDisposable
     /// <summary>Items drawn in the last frame.</summary>
     public int ItemsDrawn { get; private set; }
 
-    public void Draw(GameRuntime runtime)
+    /// <summary>Works out and draws one frame.</summary>
+    public void Draw(GameRuntime runtime) => Execute(Plan(runtime));
+
+    /// <summary>Works out the sprite-batch calls of one frame (valid until the next call).</summary>
+    public IReadOnlyList<DrawOp> Plan(GameRuntime runtime)
     {
         var width = runtime.DisplayWidth;
         var height = runtime.DisplayHeight;
         PrefetchNewScreens(runtime);
         textures.BeginFrame();
-        ItemsDrawn = 0;
-        device.Viewport = new Viewport(0, 0, width, height);
-        device.Clear(Color.White);
+        ops.Clear();
         var list = DrawList.Build(runtime);
         var cameras = runtime.FindAll<Camera>().Where(c => c.Enabled).OrderBy(c => c.Depth).ToList();
         foreach (var camera in cameras)
         {
             var rect = ViewMapping.ToWindowRect(camera.PixelRect, width, height);
             if (rect.Width <= 0 || rect.Height <= 0) continue;
-            Begin(rect);
-            if (camera.BackgroundColor.A > 0) batch.Draw(white, new Rectangle(rect.X, rect.Y, rect.Width, rect.Height), Premultiply(camera.BackgroundColor, 1));
+            var clip = new Rectangle(rect.X, rect.Y, rect.Width, rect.Height);
+            ops.Add(new DrawOp(DrawOpKind.Clip, clip));
+            if (camera.BackgroundColor.A > 0) ops.Add(new DrawOp(DrawOpKind.Fill, clip, Colour: Premultiply(camera.BackgroundColor, 1)));
             var world = ViewMapping.WorldToWindow(camera, height);
             var canvas = ViewMapping.CanvasToWindow(runtime.Pointers.CanvasRect(camera), height);
             foreach (var item in list.Visuals)
             {
                 var mine = camera.Shows is not null ? item.Camera == camera : item.Camera is null && (camera.IsMain || !item.InCanvas);
-                if (mine) DrawItem(item, item.Transform * (item.InCanvas ? canvas : world));
+                if (mine) PlanItem(item, item.Transform * (item.InCanvas ? canvas : world));
             }
-            batch.End();
         }
-        if (runtime.MainCamera is null) DrawCanvasWithoutCamera(runtime, list, width, height);
+        // Without a main camera the canvas fills the whole window, as taps see it.
+        if (runtime.MainCamera is null)
+        {
+            ops.Add(new DrawOp(DrawOpKind.Clip, new Rectangle(0, 0, width, height)));
+            var canvas = ViewMapping.CanvasToWindow(runtime.Pointers.CanvasRect(), height);
+            foreach (var item in list.Visuals)
+            {
+                if (item.InCanvas && item.Camera is null) PlanItem(item, item.Transform * canvas);
+            }
+        }
+        return ops;
+    }
+
+    /// <summary>Draws planned calls into the whole window, white first.</summary>
+    public void Execute(IReadOnlyList<DrawOp> frame)
+    {
+        var pp = device.PresentationParameters;
+        device.Viewport = new Viewport(0, 0, pp.BackBufferWidth, pp.BackBufferHeight);
+        device.Clear(Color.White);
+        var open = false;
+        ItemsDrawn = 0;
+        foreach (var op in frame)
+        {
+            switch (op.Kind)
+            {
+                case DrawOpKind.Clip:
+                    if (open) batch.End();
+                    device.ScissorRectangle = op.Rect;
+                    batch.Begin(SpriteSortMode.Deferred, BlendState.AlphaBlend, SamplerState.LinearClamp, DepthStencilState.None, Clipped);
+                    open = true;
+                    break;
+                case DrawOpKind.Fill:
+                    batch.Draw(white, op.Rect, op.Colour);
+                    break;
+                case DrawOpKind.Sprite:
+                    batch.Draw(op.Texture, op.Position, null, op.Colour, op.Rotation, op.Origin, op.Scale, op.Effects, 0);
+                    ItemsDrawn++;
+                    break;
+                case DrawOpKind.Text:
+                    op.Font!.DrawText(batch, op.Text, op.Position, op.Colour, op.Rotation);
+                    ItemsDrawn++;
+                    break;
+            }
+        }
+        if (open) batch.End();
     }
 
     public void Dispose()
@@ -78,53 +126,42 @@ internal sealed class SceneRenderer : IDisposable
         batch.Dispose();
     }
 
-    // Without a main camera the canvas fills the whole window, as taps see it.
-    private void DrawCanvasWithoutCamera(GameRuntime runtime, DrawList list, int width, int height)
-    {
-        Begin((0, 0, width, height));
-        var canvas = ViewMapping.CanvasToWindow(runtime.Pointers.CanvasRect(), height);
-        foreach (var item in list.Visuals)
-        {
-            if (item.InCanvas && item.Camera is null) DrawItem(item, item.Transform * canvas);
-        }
-        batch.End();
-    }
-
-    private void Begin((int X, int Y, int Width, int Height) clip)
-    {
-        device.ScissorRectangle = new Rectangle(clip.X, clip.Y, clip.Width, clip.Height);
-        batch.Begin(SpriteSortMode.Deferred, BlendState.AlphaBlend, SamplerState.LinearClamp, DepthStencilState.None, Clipped);
-    }
-
-    private void DrawItem(Engine.DrawItem item, Matrix3x2 toWindow)
+    private void PlanItem(Engine.DrawItem item, Matrix3x2 toWindow)
     {
         switch (item.Component)
         {
             case Image { Picture: { } picture } image:
-                DrawPicture(picture, ViewMapping.ImageSize(image), toWindow, Premultiply(image.Color, image.Opacity * item.Opacity));
+                PlanPicture(picture, ViewMapping.ImageSize(image), toWindow, Premultiply(image.Color, image.Opacity * item.Opacity));
+                break;
+            case Image { Picture: null } plain:
+                // A picture-less image is a plain area of its colour: shades, bars, backdrops.
+                PlanTexture(white, plain.Size, toWindow, Premultiply(plain.Color, plain.Opacity * item.Opacity));
                 break;
             case Sprite { Picture: { } picture } sprite:
-                DrawPicture(picture, sprite.DrawSize, toWindow, Premultiply(sprite.Color, item.Opacity));
+                PlanPicture(picture, sprite.DrawSize, toWindow, Premultiply(sprite.Color, item.Opacity));
                 break;
             case TextLabel label when label.Text.Length > 0:
-                DrawText(label, toWindow, Premultiply(label.Color, item.Opacity));
+                PlanText(label, toWindow, Premultiply(label.Color, item.Opacity));
                 break;
         }
     }
 
-    private void DrawPicture(Picture picture, NVector2 size, Matrix3x2 toWindow, Color colour)
+    private void PlanPicture(Picture picture, NVector2 size, Matrix3x2 toWindow, Color colour)
     {
         if (colour.A == 0 || size.X == 0 || size.Y == 0) return;
-        var texture = textures.Get(picture);
-        if (texture is null) return;
-        var p = SpritePlacement.Of(size, new NVector2(texture.Width, texture.Height), toWindow);
-        batch.Draw(texture, new Vector2(p.Centre.X, p.Centre.Y), null, colour, p.Rotation,
-            new Vector2(texture.Width / 2f, texture.Height / 2f), new Vector2(p.Scale.X, p.Scale.Y),
-            p.FlipVertically ? SpriteEffects.FlipVertically : SpriteEffects.None, 0);
-        ItemsDrawn++;
+        if (textures.Get(picture) is { } texture) PlanTexture(texture, size, toWindow, colour);
     }
 
-    private void DrawText(TextLabel label, Matrix3x2 toWindow, Color colour)
+    private void PlanTexture(Texture2D texture, NVector2 size, Matrix3x2 toWindow, Color colour)
+    {
+        if (colour.A == 0 || size.X == 0 || size.Y == 0) return;
+        var p = SpritePlacement.Of(size, new NVector2(texture.Width, texture.Height), toWindow);
+        ops.Add(new DrawOp(DrawOpKind.Sprite, Texture: texture, Position: new Vector2(p.Centre.X, p.Centre.Y), Rotation: p.Rotation,
+            Origin: new Vector2(texture.Width / 2f, texture.Height / 2f), Scale: new Vector2(p.Scale.X, p.Scale.Y),
+            Effects: p.FlipVertically ? SpriteEffects.FlipVertically : SpriteEffects.None, Colour: colour));
+    }
+
+    private void PlanText(TextLabel label, Matrix3x2 toWindow, Color colour)
     {
         if (colour.A == 0) return;
         // Window pixels per local unit and the turn of the label, from where its local axes land.
@@ -156,9 +193,8 @@ internal sealed class SceneRenderer : IDisposable
             };
             var y = top + i * lineHeight;
             var at = new Vector2(origin.X + x * cos - y * sin, origin.Y + x * sin + y * cos);
-            font.DrawText(batch, lines[i], at, colour, rotation);
+            ops.Add(new DrawOp(DrawOpKind.Text, Font: font, Text: lines[i], Position: at, Rotation: rotation, Colour: colour));
         }
-        ItemsDrawn++;
     }
 
     private void PrefetchNewScreens(GameRuntime runtime)

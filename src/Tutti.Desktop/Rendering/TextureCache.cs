@@ -64,7 +64,7 @@ internal sealed class TextureCache(GraphicsDevice device, PictureWarmer warmer) 
             entry.Texture?.Dispose();
             entry.Texture = new Texture2D(device, bitmap.Width, bitmap.Height, false, SurfaceFormat.Color);
         }
-        entry.Texture.SetData(Premultiplied(bitmap));
+        entry.Texture.SetData(Premultiplied(bitmap), 0, bitmap.Width * bitmap.Height * 4);
         return entry.Texture;
     }
 
@@ -76,8 +76,9 @@ internal sealed class TextureCache(GraphicsDevice device, PictureWarmer warmer) 
 
     private byte[] Premultiplied(PictureBitmap bitmap)
     {
+        // One buffer that only grows: a new one per picture size would leave large garbage behind.
         var n = bitmap.Width * bitmap.Height * 4;
-        if (scratch.Length != n) scratch = new byte[n];
+        if (scratch.Length < n) scratch = new byte[n];
         var from = bitmap.Rgba;
         for (var i = 0; i + 3 < n && i + 3 < from.Length; i += 4)
         {

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 using Microsoft.Extensions.Logging;
 using Microsoft.Xna.Framework;
 using Microsoft.Xna.Framework.Graphics;
@@ -37,6 +38,7 @@ public sealed class TuttiGame : Game
     private long captureAsked;
     private ScriptStep.Finished? finished;
     private bool firstFrameLogged;
+    private volatile bool stopRequested;
 
     /// <summary>Opens the window for <paramref name="session"/>; throws <see cref="WindowUnavailableException"/> without a real display.</summary>
     public TuttiGame(AppSession session, HostContext context)
@@ -74,8 +76,17 @@ public sealed class TuttiGame : Game
     /// <summary>Runs until the window closes or the script ends; returns the script's end, or null when the user closed the window.</summary>
     public ScriptStep.Finished? RunToEnd()
     {
+        // A logout or `kill` ends the run as the close button does: save flushed, sound stopped.
+        using var term = PosixSignalRegistration.Create(PosixSignal.SIGTERM, RequestStop);
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, RequestStop);
         Run();
         return finished;
+    }
+
+    private void RequestStop(PosixSignalContext signal)
+    {
+        signal.Cancel = true;
+        stopRequested = true;
     }
 
     /// <inheritdoc />
@@ -99,6 +110,12 @@ public sealed class TuttiGame : Game
     /// <inheritdoc />
     protected override void Update(GameTime gameTime)
     {
+        if (stopRequested)
+        {
+            log.LogInformation("asked to stop by a signal");
+            Exit();
+            return;
+        }
         var runtime = session.Runtime;
         var (width, height) = MatchBackBufferToWindow();
         runtime.SetDisplaySize(width, height);
@@ -132,6 +149,7 @@ public sealed class TuttiGame : Game
     protected override void OnExiting(object sender, ExitingEventArgs args)
     {
         session.Runtime.Save.Flush();
+        if (audio is not null) log.LogInformation("sound output stopped; {Underruns} buffers were padded with silence", audio.Underruns);
         audio?.Dispose();
         audio = null;
         base.OnExiting(sender, args);
@@ -152,7 +170,8 @@ public sealed class TuttiGame : Game
 
     private void StepScript(ScriptRunner script)
     {
-        if (capture is not null || finished is not null) return;
+        // Hold the script (not the window) while clips are still on their way, so runs repeat exactly.
+        if (capture is not null || finished is not null || !session.ReadyForScriptedFrame()) return;
         switch (script.Next())
         {
             case ScriptStep.Frame:

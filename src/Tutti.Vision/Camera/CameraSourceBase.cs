@@ -190,7 +190,8 @@ public abstract class CameraSourceBase : ICameraSource
             Monitor.PulseAll(gate);
         }
 
-        Logger.LogWarning("Camera source {Name} failed: {Reason}", Name, reason);
+        // Whoever owns the source decides whether this is news: a webcam missing while "auto" looks for one is not.
+        Logger.LogInformation("Camera source {Name} failed: {Reason}", Name, reason);
         Failed?.Invoke(this, reason);
     }
 

@@ -48,6 +48,18 @@ public class CardTests
     }
 
     [Fact]
+    public void A_card_held_to_the_camera_reaches_the_controller()
+    {
+        var learn = new LearnScene();
+        learn.TapPlayer("i17");
+        learn.App.Frames(1);
+        learn.App.Runtime.ReportTracking("i17", 3);
+        learn.App.Frames(1);
+        Assert.NotNull(learn.DemoPlayer("i17"));
+        Assert.True(learn.SoundButtonTakesTaps);
+    }
+
+    [Fact]
     public void The_same_card_again_during_the_wait_changes_nothing()
     {
         var learn = new LearnScene();

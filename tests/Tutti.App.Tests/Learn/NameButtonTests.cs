@@ -115,7 +115,9 @@ public class NameButtonTests
         Assert.Equal(LearnSheets.NameButtonOrders, panels);
         var pictures = learn.App.Object("btns").Children.Select(b => b.GetComponent<Image>()!.Picture!.Key);
         Assert.Equal(LearnSheets.RestingPictures.Select(p => $"{LearnSheets.NameButtons}#{p}"), pictures);
-        // Everything the open step disabled stays disabled, but the stage, its players and the home button are pictures: the way home still works.
+        // Only info pages were hidden: the app's tuning-up card and the way home are still there.
+        Assert.True(learn.App.PanelEnabled("TuningUp"));
+        Assert.True(learn.Drawn("homeBtn"));
         learn.App.Tap("homeBtn");
         learn.App.Frames(1);
         Assert.Equal(["Start_Scene"], learn.App.ScreenNames);

@@ -40,7 +40,7 @@ public class PopupTests
         learn.App.Frames(10);
         learn.App.Tap("btns/percussionBtn");
         Assert.True(learn.App.PanelEnabled("CanvasInstrumentInfo_percussion"));
-        Assert.True(learn.Drawn("start1"));
+        Assert.True(learn.Drawn("start1/page"));
 
         learn.App.Tap("start1/NextBtn");
         learn.App.Tap("start2/CloseBtn");

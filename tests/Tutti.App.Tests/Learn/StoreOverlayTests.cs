@@ -12,7 +12,7 @@ public class StoreOverlayTests
         learn.App.Runtime.Screens.SelectMany(s => s.Roots).Where(o => o.Name == OverlayOpener.LoaderName && !o.IsDestroyed).Select(o => o.LocalPosition.Z);
 
     [Fact]
-    public void More_info_opens_the_store_overlay_and_its_back_request_closes_it()
+    public void More_info_opens_the_store_overlay_and_its_back_button_closes_it()
     {
         var learn = new LearnScene();
         learn.TapPlayer("i17");
@@ -25,8 +25,8 @@ public class StoreOverlayTests
         Assert.All(["moreinfoBtnImage", "soundBtnImage", "closeBtnImage"], b => Assert.False(TakesTaps(learn, b)));
         Assert.True(learn.PanelOpen);
 
-        CanvasPlayerInfo_moreinfoBrnClick.isRemoveScreen = true;
-        learn.App.Frames(2);
+        learn.App.Tap("StoreCanvas/Back");
+        learn.App.Frames(1);
 
         Assert.Equal(["Learn_Scene"], learn.App.ScreenNames);
         Assert.Empty(LoaderDepths(learn));

@@ -1,0 +1,117 @@
+using System.Diagnostics;
+using System.Text.Json;
+
+namespace Tutti.Desktop.Tests.EndToEnd;
+
+/// <summary>The built program in a real window under Xvfb: scripted taps with screenshots, and one real click through xdotool.</summary>
+public sealed class WindowEndToEndTests(XvfbDisplay display) : IClassFixture<XvfbDisplay>, IDisposable
+{
+    private static readonly TimeSpan RunLimit = TimeSpan.FromMinutes(3);
+    private readonly TempFolder folder = new();
+
+    public void Dispose() => folder.Dispose();
+
+    [WindowFact]
+    public void Scripted_taps_walk_from_the_splash_to_the_card_game_popup_and_every_step_shows_something_new()
+    {
+        string[] steps = ["splash", "tip", "start", "select", "choice", "popup"];
+        var script = $"""
+            wait 1
+            screenshot {Shot("splash")}
+            wait 5.5
+            screenshot {Shot("tip")}
+            tap Canvas/quickTip/quickTipGoBtn
+            wait 1.5
+            screenshot {Shot("start")}
+            tap mainCanvas/GameBtn
+            wait 1.5
+            screenshot {Shot("select")}
+            tap mainCanvas/CardGameBtn
+            wait 1
+            screenshot {Shot("choice")}
+            tap CardGameSelectPopup/AllInstrumentsBtn
+            wait 1
+            screenshot {Shot("popup")}
+            dump
+            """;
+        using var tutti = Start(script);
+        Assert.True(tutti.Finish(RunLimit) == 0, tutti.Errors);
+
+        var shots = steps.Select(s => new Png(Shot(s))).ToList();
+        Assert.All(shots, s => Assert.Equal((1600, 1060), (s.Width, s.Height)));
+        Assert.All(shots, s => Assert.True(s.DistinctColours() > 500, "a screenshot is blank"));
+        for (var i = 1; i < shots.Count; i++)
+        {
+            var changed = shots[i].ChangedFraction(shots[i - 1]);
+            Assert.True(changed > 0.05, $"{steps[i]} looks like {steps[i - 1]}: only {changed:P1} of the pixels changed");
+        }
+        // The popup opens over the select screen: its middle changes; the side walls, below the home button, stay.
+        var middle = shots[4].ChangedFraction(shots[3], 0.35, 0.3, 0.65, 0.7);
+        var sides = Math.Max(shots[4].ChangedFraction(shots[3], 0, 0.2, 0.08, 1), shots[4].ChangedFraction(shots[3], 0.92, 0.2, 1, 1));
+        Assert.True(middle > 0.3, $"the choice popup is not in the middle: {middle:P1} changed there");
+        Assert.True(sides < 0.05, $"the screen behind the popup changed: {sides:P1} of its sides");
+
+        var dump = JsonDocument.Parse(tutti.Output.Trim()).RootElement;
+        var popup = dump.GetProperty("objects").EnumerateArray().Single(o => o.GetProperty("path").GetString() == "CardGamePopup");
+        Assert.True(popup.GetProperty("panel").GetProperty("enabled").GetBoolean());
+    }
+
+    [WindowFact]
+    public void A_real_click_on_the_go_button_opens_the_start_screen()
+    {
+        using var tutti = Start($"wait 6.5\nscreenshot {Shot("before")}\nframes 900\nscreenshot {Shot("after")}\ndump\n");
+        var before = WaitForPng(Shot("before"), tutti);
+
+        var window = Xdotool("search", "--name", "^Tutti$").Split('\n', StringSplitOptions.RemoveEmptyEntries).First();
+        // The Go button's centre: canvas (0, -430) in a window of the design size.
+        Xdotool("mousemove", "--window", window, "800", "960", "mousedown", "1");
+        Thread.Sleep(100);
+        Xdotool("mouseup", "1");
+
+        Assert.True(tutti.Finish(RunLimit) == 0, tutti.Errors);
+        var dump = JsonDocument.Parse(tutti.Output.Trim()).RootElement;
+        Assert.Contains("Start_Scene", dump.GetProperty("screens").EnumerateArray().Select(s => s.GetString()));
+        var changed = new Png(Shot("after")).ChangedFraction(before);
+        Assert.True(changed > 0.2, $"the click changed only {changed:P1} of the window");
+    }
+
+    private string Shot(string name) => folder.File($"{name}.png");
+
+    private TuttiProcess Start(string script)
+    {
+        var file = folder.File("run.tutti");
+        File.WriteAllText(file, script);
+        return new TuttiProcess(folder.Path, display.Name, "--script", file, "--seed", "11");
+    }
+
+    private static Png WaitForPng(string file, TuttiProcess tutti)
+    {
+        var clock = Stopwatch.StartNew();
+        while (clock.Elapsed < RunLimit)
+        {
+            try
+            {
+                if (File.Exists(file)) return new Png(file);
+            }
+            catch (InvalidDataException)
+            {
+                // Still being written.
+            }
+            Thread.Sleep(50);
+        }
+        throw new TimeoutException($"{file} never appeared; stderr: {tutti.Errors}");
+    }
+
+    private string Xdotool(params string[] args)
+    {
+        var info = new ProcessStartInfo("xdotool") { RedirectStandardOutput = true, RedirectStandardError = true };
+        foreach (var a in args) info.ArgumentList.Add(a);
+        info.Environment["DISPLAY"] = display.Name;
+        using var p = Process.Start(info)!;
+        var output = p.StandardOutput.ReadToEnd();
+        var error = p.StandardError.ReadToEnd();
+        p.WaitForExit();
+        Assert.True(p.ExitCode == 0, $"xdotool {string.Join(' ', args)} failed: {error}");
+        return output;
+    }
+}

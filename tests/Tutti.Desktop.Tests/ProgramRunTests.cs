@@ -1,0 +1,81 @@
+using System.Text.Json;
+
+namespace Tutti.Desktop.Tests;
+
+/// <summary>The whole program in this process, headless, against the app's real screens and assets.</summary>
+public sealed class ProgramRunTests : IDisposable
+{
+    private readonly TempFolder folder = new();
+    private readonly StringWriter output = new();
+    private readonly StringWriter errors = new();
+
+    public void Dispose() => folder.Dispose();
+
+    private string? Environment(string name) => name switch
+    {
+        "HOME" => folder.Path,
+        "XDG_STATE_HOME" => folder.File("state"),
+        "XDG_CACHE_HOME" => folder.File("cache"),
+        _ => null,
+    };
+
+    private int Run(params string[] args) => DesktopProgram.Run(args, output, errors, Environment);
+
+    private string Script(string text)
+    {
+        var path = folder.File("run.tutti");
+        File.WriteAllText(path, text);
+        return path;
+    }
+
+    [Fact]
+    public void Without_a_display_a_window_run_says_so_in_one_line_and_exits_2()
+    {
+        Assert.Equal(2, Run("--size", "800x600"));
+        Assert.Equal("no display: use --headless or set DISPLAY\n", errors.ToString().Replace("\r", ""));
+        Assert.False(Directory.Exists(folder.File("state")));
+    }
+
+    [Theory]
+    [InlineData(new[] { "--colour", "red" }, "tutti: unknown option --colour")]
+    [InlineData(new[] { "--size", "wide" }, "tutti: bad value for --size")]
+    public void A_bad_option_prints_one_line_and_the_usage_and_exits_2(string[] args, string line)
+    {
+        Assert.Equal(2, Run(args));
+        var lines = errors.ToString().Split('\n');
+        Assert.StartsWith(line, lines[0]);
+        Assert.Equal("usage: tutti [options]", lines[1]);
+    }
+
+    [Fact]
+    public void Help_prints_the_usage_and_exits_0()
+    {
+        Assert.Equal(0, Run("--help"));
+        Assert.StartsWith("usage: tutti [options]", output.ToString());
+        Assert.Equal("", errors.ToString());
+    }
+
+    [Theory]
+    [InlineData("wait 1\nfly away\n", "line 2: unknown command 'fly'")]
+    [InlineData("wait 1\n\ntap Canvas/NoSuchButton\n", "line 3: no object at path Canvas/NoSuchButton")]
+    public void A_script_that_cannot_run_names_its_line_and_exits_2(string text, string problem)
+    {
+        var script = Script(text);
+        Assert.Equal(2, Run("--headless", "--script", script, "--data-dir", folder.File("data")));
+        Assert.Contains($"tutti: script {script} {problem}", errors.ToString());
+    }
+
+    [Fact]
+    public void A_headless_run_goes_through_the_app_and_keeps_its_files_in_the_data_dir()
+    {
+        var script = Script("wait 6.5\ntap Canvas/quickTip/quickTipGoBtn\nwait 1.5\ndump\n");
+        var data = folder.File("data");
+
+        Assert.Equal(0, Run("--headless", "--seed", "5", "--script", script, "--data-dir", data));
+
+        var dump = JsonDocument.Parse(output.ToString()).RootElement;
+        Assert.Contains("Start_Scene", dump.GetProperty("screens").EnumerateArray().Select(s => s.GetString()));
+        Assert.True(File.Exists(Path.Combine(data, "settings.json")));
+        Assert.Contains("screen Start_Scene loaded", File.ReadAllText(folder.File("state/tutti/tutti.log")));
+    }
+}
