@@ -8,14 +8,19 @@ namespace Tutti.Desktop;
 
 /// <summary>
 /// The Learn screen's pictures and picture sheets. A picture drawn by hand as Art/Learn/{name}.svg is used
-/// as it is; every other one is composed from the instrument drawings. Small pictures are made at twice
-/// their design size for sharp edges on big windows; soft full-screen ones at half.
+/// when it is drawn for the size the layout shows it at; otherwise, and where there is none, the picture
+/// is composed from the instrument drawings at that size, so nothing is stretched and every player stands
+/// in its tap outline. Small pictures are made at twice their design size for sharp edges on big windows;
+/// soft full-screen ones at half.
 /// </summary>
 public static class LearnResources
 {
     private const float Sharp = 2;
     private const float Plain = 1;
     private const float Soft = 0.5f;
+
+    /// <summary>Design side of a compare button: the instrument's round icon.</summary>
+    private const int CompareSide = 140;
 
     /// <summary>The groups of the name buttons, left to right (button positions 0 to 5).</summary>
     public static readonly IReadOnlyList<StageGroup> NameButtonGroups =
@@ -45,6 +50,9 @@ public static class LearnResources
             ["conductor"] = (154, 244, [new(StageSeat.ConductorPlayer, 12, 12, 130, 220)]),
         };
 
+    /// <summary>The pictures that are only ever drawn by hand, whatever their size.</summary>
+    public static readonly IReadOnlyList<string> HandDrawnOnly = [LearnScreenArt.Stage, LearnScreenArt.CurtainLeft, LearnScreenArt.CurtainRight];
+
     /// <summary>Registers every picture and sheet of the Learn screen with <paramref name="catalogue"/>.</summary>
     public static void Register(AssetCatalogue catalogue)
     {
@@ -68,9 +76,12 @@ public static class LearnResources
 
         add.Picture(LearnScreenArt.PopupNext, LearnArt.PopupButtonSize.Width, LearnArt.PopupButtonSize.Height, () => art.PopupButton(true, Sharp));
         add.Picture(LearnScreenArt.PopupClose, LearnArt.PopupButtonSize.Width, LearnArt.PopupButtonSize.Height, () => art.PopupButton(false, Sharp));
-        foreach (var name in new[] { LearnScreenArt.Stage, LearnScreenArt.CurtainLeft, LearnScreenArt.CurtainRight })
+        // The AR overlay's pictures, unless the screen art has them.
+        add.Missing(ArtPaths.CameraFrame, LearnArt.CameraFrameSize.Width, LearnArt.CameraFrameSize.Height, () => art.CameraFrame(Plain));
+        add.Missing(ArtPaths.CardGlow, LearnArt.CardGlowSide, LearnArt.CardGlowSide, () => art.CardGlow(Plain));
+        foreach (var path in HandDrawnOnly)
         {
-            add.TryHandDrawn(name);
+            add.HandDrawn(path);
         }
     }
 
@@ -88,11 +99,10 @@ public static class LearnResources
             .Concat(Enum.GetValues<FamilyIcon>().OrderBy(f => (int)f).Select(f => Entry(LearnArt.BadgeSide, LearnArt.BadgeSide, () => art.Badge(GroupOf(f), Sharp))));
         add.Sheet(LearnSheets.PanelButtons, buttons);
 
-        var compareSide = AssetCatalogue.DesignSize(InstrumentPictureKind.Icon).Width;
         foreach (var i in LearnInstruments.All)
         {
             add.Picture(LearnScreenArt.Playing(i.Suffix), LearnArt.PlayingSide, LearnArt.PlayingSide, () => art.Playing(i.CardCode, Plain));
-            add.Picture(LearnScreenArt.CompareButton(i.Suffix), 150, 150, () => instruments.Render(i.CardCode, InstrumentPictureKind.Icon, (int)(150 * Sharp)));
+            add.Picture(LearnScreenArt.CompareButton(i.Suffix), CompareSide, CompareSide, () => instruments.Render(i.CardCode, InstrumentPictureKind.Icon, (int)(CompareSide * Sharp)));
         }
     }
 
@@ -127,12 +137,25 @@ public static class LearnResources
 
     private static (int Width, int Height, Func<PictureBitmap?> Render) Entry(int width, int height, Func<PictureBitmap?> render) => (width, height, render);
 
-    /// <summary>Registers a path as its hand-drawn SVG when there is one, else as the composed picture.</summary>
+    /// <summary>Registers a path as its hand-drawn SVG when there is one of the right size, else as the composed picture.</summary>
     private sealed class Adder(AssetCatalogue catalogue, LearnArt art)
     {
         public void Picture(string path, int width, int height, Func<PictureBitmap?> compose)
         {
-            if (!TryHandDrawn(path))
+            if (HandDrawnFile(path) is { } file && SvgSize.Read(file) == (width, height))
+            {
+                catalogue.AddSvgPicture(path, file);
+            }
+            else
+            {
+                catalogue.AddPicture(path, width, height, compose);
+            }
+        }
+
+        /// <summary>Registers a composed picture for a path nothing else provides.</summary>
+        public void Missing(string path, int width, int height, Func<PictureBitmap?> compose)
+        {
+            if (catalogue.LoadPicture(path) is null)
             {
                 catalogue.AddPicture(path, width, height, compose);
             }
@@ -140,17 +163,15 @@ public static class LearnResources
 
         public void Sheet(string path, IEnumerable<(int Width, int Height, Func<PictureBitmap?> Render)> entries) => catalogue.AddSheet(path, entries.ToList());
 
-        /// <summary>Registers the hand-drawn SVG of a path; false when there is none.</summary>
-        public bool TryHandDrawn(string path)
+        /// <summary>Registers the hand-drawn SVG of a path, if there is one.</summary>
+        public void HandDrawn(string path)
         {
-            var file = art.HandDrawn(path[(path.LastIndexOf('/') + 1)..]);
-            if (file is null)
+            if (HandDrawnFile(path) is { } file)
             {
-                return false;
+                catalogue.AddSvgPicture(path, file);
             }
-
-            catalogue.AddSvgPicture(path, file);
-            return true;
         }
+
+        private string? HandDrawnFile(string path) => art.HandDrawn(path[(path.LastIndexOf('/') + 1)..]);
     }
 }

@@ -6,13 +6,13 @@ using Tutti.Engine;
 
 namespace Tutti.Desktop.Tests;
 
-/// <summary>The Learn screen's composed pictures fit the places the layout gives them.</summary>
+/// <summary>The Learn screen's pictures fit the places the layout gives them.</summary>
 public sealed class LearnResourcesTests(LearnStage stage) : IClassFixture<LearnStage>
 {
     private static readonly LearnArt Art = new(InstrumentArt.BesideProgram(new SvgRasterizer()));
 
     [Fact]
-    public void Every_composed_picture_is_made_at_the_size_it_is_drawn()
+    public void Every_picture_is_made_at_the_size_it_is_drawn()
     {
         var wrong = new SortedSet<string>(StringComparer.Ordinal);
         Collect(wrong);
@@ -104,8 +104,8 @@ public sealed class LearnResourcesTests(LearnStage stage) : IClassFixture<LearnS
     private static void Check(ISet<string> wrong, string name, Picture? picture, Vector2 drawn)
     {
         if (picture is null || !picture.Path.StartsWith("Images/Learn/", StringComparison.Ordinal)) return;
-        // Pictures drawn by hand are sized by their own files; these are the composed ones.
-        if (Art.HandDrawn(picture.Path[(picture.Path.LastIndexOf('/') + 1)..]) is not null) return;
+        // These come as they were drawn: the layout sizes them.
+        if (LearnResources.HandDrawnOnly.Contains(picture.Path)) return;
         if ((picture.Width, picture.Height) != (Round(drawn.X), Round(drawn.Y))) wrong.Add($"{name}: {picture.Key} is {picture.Width} x {picture.Height}, drawn at {drawn.X} x {drawn.Y}");
     }
 }

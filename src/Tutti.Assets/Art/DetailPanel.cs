@@ -3,25 +3,26 @@ using SkiaSharp;
 namespace Tutti.Assets.Art;
 
 /// <summary>
-/// The instrument panel's big picture, 1200 × 800: a storybook page framed in the family's colours. On the
-/// left, a window patterned like the instrument's printed card, with a spotlight and the drawing (or,
-/// for the playing picture, only the spotlight: the animation plays there). On the right, calm paper
-/// where the app writes the name (around 900, 100) and three facts (x 640 to 1160, y 175 to 525).
-/// The corners stay free for the family badge (55, 45), the close button (1155, 45) and the
-/// more-info button (1145, 730); the sound button sits under the window at (300, 680).
+/// The instrument panel's big picture, 1200 × 780: a storybook page framed in the family's colours. On the
+/// upper left, a window patterned like the instrument's printed card, with a spotlight and the drawing
+/// (or, for the playing picture, only the spotlight: the animation plays there). On the right, calm
+/// paper where the app writes the name (x 640 to 1160, y 40 to 130) and three facts (y 152 to 478).
+/// Under the window sit the sound button (130, 665) and the compare buttons (375 and 565, 655) below
+/// their title (470, 560); the family badge (55, 40), the more-info button (190, 40) and the close
+/// button (1155, 105) sit on the frame, and the lower-right quarter stays quiet for the camera window.
 /// </summary>
 internal static class DetailPanel
 {
-    public static readonly SKSizeI Size = new(1200, 800);
+    public static readonly SKSizeI Size = new(1200, 780);
 
-    /// <summary>Where the drawing stands, the same box the playing picture animates in.</summary>
-    public static readonly SKRect DrawingBox = new(120, 140, 520, 540);
+    /// <summary>Where the drawing stands, the box the playing picture animates in.</summary>
+    public static readonly SKRect DrawingBox = new(90, 100, 510, 520);
 
-    // The page reaches low at the bottom: the compare buttons' names sit there, around y 762.
-    private static readonly SKRect Outer = new(6, 6, 1194, 794);
-    private static readonly SKRect Page = new(22, 22, 1178, 784);
-    private static readonly SKRect Window = new(48, 48, 592, 592);
-    private static readonly SKPoint Spot = new(320, 330);
+    // The page reaches low at the bottom: the compare buttons' names sit there, around y 747.
+    private static readonly SKRect Outer = new(6, 6, 1194, 774);
+    private static readonly SKRect Page = new(22, 22, 1178, 766);
+    private static readonly SKRect Window = new(40, 40, 560, 536);
+    private static readonly SKPoint Spot = new(300, 300);
 
     public static void Paint(SKCanvas canvas, InstrumentCard card, Action<SKCanvas, SKRect>? drawing)
     {
@@ -46,7 +47,7 @@ internal static class DetailPanel
     {
         using (var shadow = Paints.Fill(palette.Dark))
         {
-            canvas.DrawRoundRect(new SKRect(Outer.Left, Outer.Top + 6, Outer.Right, Outer.Bottom + 4), 46, 46, shadow);
+            canvas.DrawRoundRect(new SKRect(Outer.Left, Outer.Top + 4, Outer.Right, Outer.Bottom + 5), 46, 46, shadow);
         }
 
         using (var frame = Paints.Vertical(Outer, palette.Main.Mix(Paints.Paper, 0.15f), palette.Main.Mix(palette.Dark, 0.15f)))
@@ -81,18 +82,18 @@ internal static class DetailPanel
         canvas.Save();
         canvas.Translate(Window.Left, Window.Top);
         canvas.Scale(Window.Width / 680f);
-        CardPattern.Paint(canvas, new SKRect(0, 0, 680, 680), card);
+        CardPattern.Paint(canvas, new SKRect(0, 0, 680, 680 * Window.Height / Window.Width), card);
         canvas.Restore();
 
-        using (var light = Paints.Glow(Spot, 300, Paints.Paper, 255, 0.55f))
+        using (var light = Paints.Glow(Spot, 290, Paints.Paper, 255, 0.55f))
         {
-            canvas.DrawCircle(Spot, 300, light);
+            canvas.DrawCircle(Spot, 290, light);
         }
 
         using (var floor = Paints.Fill(palette.Dark, 40))
         {
             floor.MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 8);
-            canvas.DrawOval(new SKRect(180, 528, 460, 560), floor);
+            canvas.DrawOval(new SKRect(170, 496, 430, 526), floor);
         }
 
         canvas.Restore();
@@ -107,20 +108,20 @@ internal static class DetailPanel
     {
         using var swash = Shapes.Build(b =>
         {
-            b.MoveTo(760, 158);
-            b.CubicTo(820, 146, 860, 170, 900, 160);
-            b.CubicTo(940, 150, 980, 170, 1040, 158);
+            b.MoveTo(760, 138);
+            b.CubicTo(820, 126, 860, 150, 900, 140);
+            b.CubicTo(940, 130, 980, 150, 1040, 138);
         });
         using var line = Paints.Stroke(palette.Main, 6);
         canvas.DrawPath(swash, line);
-        Symbols.Sparkle(canvas, new SKPoint(742, 160), 18, palette.Accent);
-        Symbols.Sparkle(canvas, new SKPoint(1058, 156), 18, palette.Accent);
+        Symbols.Sparkle(canvas, new SKPoint(742, 140), 18, palette.Accent);
+        Symbols.Sparkle(canvas, new SKPoint(1058, 136), 18, palette.Accent);
     }
 
     private static void PaintFactDividers(SKCanvas canvas, FamilyPalette palette)
     {
         using var dots = Paints.Fill(palette.Main, 110);
-        foreach (var y in new[] { 290f, 410f })
+        foreach (var y in new[] { 260f, 370f })
         {
             for (var x = 760f; x <= 1040f; x += 20)
             {
@@ -136,7 +137,7 @@ internal static class DetailPanel
         using var line = Paints.Stroke(palette.Main, 3);
         for (var i = 0; i < 5; i++)
         {
-            var y = 290 + (i * 22);
+            var y = 250 + (i * 22);
             using var wave = Shapes.Build(b =>
             {
                 b.MoveTo(680, y);
@@ -145,7 +146,7 @@ internal static class DetailPanel
             canvas.DrawPath(wave, line);
         }
 
-        (float X, float Y, float Size)[] notes = [(740, 300, 70), (830, 330, 62), (930, 318, 74), (1030, 300, 64)];
+        (float X, float Y, float Size)[] notes = [(740, 260, 70), (830, 290, 62), (930, 278, 74), (1030, 260, 64)];
         for (var i = 0; i < notes.Length; i++)
         {
             var (x, y, size) = notes[i];
@@ -155,13 +156,12 @@ internal static class DetailPanel
         canvas.Restore();
     }
 
-    // Two little notes in the quiet corners of the page, so it is not bare.
+    // A little note between the window and the name, so the page is not bare.
     private static void PaintCornerNotes(SKCanvas canvas, FamilyPalette palette)
     {
         using var layer = new SKPaint { Color = SKColors.White.WithAlpha(120) };
         canvas.SaveLayer(layer);
-        Symbols.Note(canvas, new SKPoint(616, 76), 40, palette.Light.Mix(palette.Main, 0.5f));
-        Symbols.Note(canvas, new SKPoint(1140, 620), 36, palette.Light.Mix(palette.Main, 0.5f));
+        Symbols.Note(canvas, new SKPoint(600, 80), 40, palette.Light.Mix(palette.Main, 0.5f));
         canvas.Restore();
     }
 }

@@ -26,7 +26,7 @@ public sealed class LearnArt
         buttons = new LearnButtons(drawings);
         players = new PlayerGroup(drawings);
         pages = new InfoPage(drawings);
-        popup = new PopupPage(drawings, art.Fonts, card => art.Render(card.Code, InstrumentPictureKind.Card, 320));
+        popup = new PopupPage(drawings, card => art.Render(card.Code, InstrumentPictureKind.Card, 320));
     }
 
     /// <summary>The hand-drawn Art/Learn/{name}.svg, or null when there is none.</summary>
@@ -132,14 +132,27 @@ public sealed class LearnArt
     /// <summary>Design size of a popup page.</summary>
     public static SKSizeI PopupPageSize => Art.PopupPage.Size;
 
-    /// <summary>Page 1 or 2 of the first-start popup, its words drawn in.</summary>
+    /// <summary>Page 1 or 2 of the first-start popup: its picture, with room for the words the app writes.</summary>
     public PictureBitmap PopupPage(int page, float scale)
     {
         ArgumentOutOfRangeException.ThrowIfLessThan(page, 1);
         ArgumentOutOfRangeException.ThrowIfGreaterThan(page, 2);
-        var files = Art.PopupPage.CodesOn(page).Select(code => drawings.DrawingFile(InstrumentCards.Get(code))).Append(art.Fonts.TitlePath).ToList();
+        var files = Art.PopupPage.CodesOn(page).Select(code => drawings.DrawingFile(InstrumentCards.Get(code))).ToList();
         return Make($"popup|{page}", Art.PopupPage.Size.Width, Art.PopupPage.Size.Height, scale, files, canvas => popup.Paint(canvas, page));
     }
+
+    /// <summary>Design size of the frame round the AR camera window.</summary>
+    public static SKSizeI CameraFrameSize => CameraPictures.FrameSize;
+
+    /// <summary>Design side of the glow behind a found card's instrument.</summary>
+    public const int CardGlowSide = CameraPictures.GlowSide;
+
+    /// <summary>The frame round the AR camera window, with a dark band at the bottom for the hint.</summary>
+    public PictureBitmap CameraFrame(float scale) =>
+        Make("camera-frame", CameraPictures.FrameSize.Width, CameraPictures.FrameSize.Height, scale, [], CameraPictures.PaintFrame);
+
+    /// <summary>The golden glow behind a found card's instrument.</summary>
+    public PictureBitmap CardGlow(float scale) => Make("card-glow", CameraPictures.GlowSide, CameraPictures.GlowSide, scale, [], CameraPictures.PaintGlow);
 
     /// <summary>The golden note that rises beside a playing instrument.</summary>
     public PictureBitmap Note(float scale) => Make("note", NoteSide, NoteSide, scale, [], canvas =>

@@ -15,8 +15,8 @@ internal sealed class LearnButtons(DrawingLayer drawings)
     /// <summary>The design side of a panel button.</summary>
     public static int SideOf(LearnPanelButton button) => button switch
     {
-        LearnPanelButton.MoreInfo => 110,
-        LearnPanelButton.SoundReady or LearnPanelButton.SoundWaiting => 200,
+        LearnPanelButton.MoreInfo => 90,
+        LearnPanelButton.SoundReady or LearnPanelButton.SoundWaiting => 180,
         _ => 120,
     };
 

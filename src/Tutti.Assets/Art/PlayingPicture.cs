@@ -3,16 +3,16 @@ using SkiaSharp;
 namespace Tutti.Assets.Art;
 
 /// <summary>
-/// An instrument being played, 460 × 460 on a transparent ground: its drawing at the size the panel shows
+/// An instrument being played, 440 × 440 on a transparent ground: its drawing at the size the panel shows
 /// it, with sound waves on both sides (or, for percussion, the flashes of a strike) and a few sparkles.
 /// The app sways, pulses or bounces it about its centre.
 /// </summary>
 internal static class PlayingPicture
 {
-    public const int Side = 460;
+    public const int Side = 440;
 
     /// <summary>The drawing's box, as large as in the panel so the picture does not jump when the sound starts.</summary>
-    public static readonly SKRect DrawingBox = new(30, 30, 430, 430);
+    public static readonly SKRect DrawingBox = new(10, 10, 430, 430);
 
     public static void Paint(SKCanvas canvas, InstrumentCard card, Action<SKCanvas, SKRect> drawing)
     {
@@ -28,9 +28,9 @@ internal static class PlayingPicture
         }
 
         drawing(canvas, DrawingBox);
-        Symbols.Sparkle(canvas, new SKPoint(62, 70), 26, palette.Accent);
-        Symbols.Sparkle(canvas, new SKPoint(404, 396), 22, palette.Accent);
-        Symbols.Sparkle(canvas, new SKPoint(396, 58), 16, palette.Light);
+        Symbols.Sparkle(canvas, new SKPoint(50, 56), 26, palette.Accent);
+        Symbols.Sparkle(canvas, new SKPoint(392, 388), 22, palette.Accent);
+        Symbols.Sparkle(canvas, new SKPoint(388, 48), 16, palette.Light);
     }
 
     private static void PaintWaves(SKCanvas canvas, SKPoint centre, FamilyPalette palette)
@@ -39,7 +39,7 @@ internal static class PlayingPicture
         {
             for (var w = 0; w < 3; w++)
             {
-                var radius = 178 + (w * 20);
+                var radius = 172 + (w * 18);
                 var start = side == 0 ? 180 - 22 + (w * 3) : -22 + (w * 3);
                 using var arc = Shapes.Build(b => b.AddArc(new SKRect(centre.X - radius, centre.Y - radius, centre.X + radius, centre.Y + radius), start, 44 - (w * 6)));
                 Symbols.Strokes(canvas, arc, w == 1 ? palette.Accent : palette.Main, 7, 2.5f);
@@ -52,8 +52,8 @@ internal static class PlayingPicture
         for (var i = 0; i < 10; i++)
         {
             var angle = (i * MathF.PI / 5) + 0.3f;
-            var inner = 176f;
-            var outer = i % 2 == 0 ? 222f : 206f;
+            var inner = 172f;
+            var outer = i % 2 == 0 ? 212f : 198f;
             Symbols.Lines(
                 canvas,
                 i % 2 == 0 ? palette.Accent : palette.Main,

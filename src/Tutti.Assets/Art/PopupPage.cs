@@ -4,28 +4,26 @@ using Tutti.Engine;
 namespace Tutti.Assets.Art;
 
 /// <summary>
-/// The two pages of the Learn screen's first-start popup, 1000 × 660, with their words drawn in: a red
-/// header with the line to read, a picture of what to do, and the bottom-right corner (x 710 to 950,
-/// y 515 to 625) left free for the page's button.
+/// The two pages of the Learn screen's first-start popup, 1000 × 660: a cream card with a pale banner
+/// along the top for the title the app writes (y 40 to 150), a picture of what to do on the left
+/// (x 30 to 380), plain paper on the right for the text (x 390 to 950, y 190 to 470), and the
+/// bottom-right corner (x 710 to 950, y 515 to 625) left free for the page's button.
 /// </summary>
-internal sealed class PopupPage(DrawingLayer drawings, ArtFonts fonts, Func<InstrumentCard, PictureBitmap> card)
+internal sealed class PopupPage(DrawingLayer drawings, Func<InstrumentCard, PictureBitmap> card)
 {
     public static readonly SKSizeI Size = new(1000, 660);
     private static readonly SKRect Body = new(10, 10, 990, 646);
-    private static readonly RgbColour Header = RgbColour.FromHex("#c94436");
+    private static readonly RgbColour Banner = RgbColour.FromHex("#fff0b8");
+    private static readonly RgbColour Gold = RgbColour.FromHex("#f6b81c");
     private static readonly RgbColour Wood = RgbColour.FromHex("#e4ad6c");
-    private static readonly RgbColour Curtain = RgbColour.FromHex("#b8372f");
-
-    /// <summary>The words of page 1 and page 2.</summary>
-    public static readonly IReadOnlyList<string> Words = ["Tap a musician to meet the instrument!", "Show a card to the camera and listen!"];
+    private static readonly RgbColour Curtain = RgbColour.FromHex("#c94436");
 
     /// <summary>The cards whose drawings page <paramref name="page"/> shows.</summary>
-    public static IReadOnlyList<string> CodesOn(int page) => page == 1 ? ["i24", "i01", "i03"] : ["i24"];
+    public static IReadOnlyList<string> CodesOn(int page) => page == 1 ? ["i24", "i01"] : ["i24"];
 
     public void Paint(SKCanvas canvas, int page)
     {
         PaintCard(canvas);
-        PictureDrawing.CentredText(canvas, Words[page - 1], fonts.Title, 50, 900, new SKPoint(Size.Width / 2f, 82), new SKColor(0xff, 0xf6, 0xe4));
         canvas.Save();
         canvas.ClipRoundRect(new SKRoundRect(new SKRect(Body.Left + 3, Body.Top, Body.Right - 3, Body.Bottom - 3), 37), antialias: true);
         if (page == 1)
@@ -54,33 +52,36 @@ internal sealed class PopupPage(DrawingLayer drawings, ArtFonts fonts, Func<Inst
             canvas.DrawRoundRect(Body, 40, 40, paper);
         }
 
-        canvas.Save();
-        canvas.ClipRoundRect(new SKRoundRect(Body, 40), antialias: true);
+        // A pale scalloped banner behind the title, trimmed in gold.
         using (var band = Shapes.Build(b =>
         {
-            b.MoveTo(Body.Left, Body.Top);
-            b.LineTo(Body.Right, Body.Top);
-            b.LineTo(Body.Right, 146);
-            b.CubicTo(760, 170, 620, 128, 500, 146);
-            b.CubicTo(380, 164, 220, 128, Body.Left, 150);
+            b.MoveTo(60, 38);
+            b.LineTo(940, 38);
+            b.LineTo(940, 146);
+            for (var x = 940f; x > 60; x -= 55)
+            {
+                b.QuadTo(x - 27.5f, 168, x - 55, 146);
+            }
+
             b.Close();
         }))
-        using (var fill = Paints.Vertical(new SKRect(0, 10, 0, 160), Header.Mix(Paints.Paper, 0.15f), Header))
-        using (var edge = Paints.Stroke(Header.Mix(Paints.Ink, 0.45f), 4))
+        using (var fill = Paints.Vertical(new SKRect(0, 38, 0, 166), Banner.Mix(Paints.Paper, 0.4f), Banner))
+        using (var edge = Paints.Stroke(Gold, 4))
         {
             canvas.DrawPath(band, fill);
             canvas.DrawPath(band, edge);
         }
 
-        canvas.Restore();
-        Symbols.Note(canvas, new SKPoint(60, 600), 40, FamilyPalette.Wind.Main);
-        Symbols.Note(canvas, new SKPoint(660, 600), 34, FamilyPalette.Keyboard.Main);
+        Symbols.Sparkle(canvas, new SKPoint(40, 88), 26, Gold);
+        Symbols.Sparkle(canvas, new SKPoint(960, 88), 26, Gold);
+        Symbols.Note(canvas, new SKPoint(470, 570), 40, FamilyPalette.Wind.Main);
+        Symbols.Note(canvas, new SKPoint(580, 600), 32, FamilyPalette.Keyboard.Main);
     }
 
-    // A little stage with three players; a finger taps the trumpeter and the trumpet's panel opens.
+    // A little stage with two players; a finger taps the trumpeter, who lights up and plays.
     private void PaintTapping(SKCanvas canvas)
     {
-        var window = new SKRect(60, 190, 600, 590);
+        var window = new SKRect(36, 180, 374, 540);
         canvas.Save();
         canvas.ClipRoundRect(new SKRoundRect(window, 26), antialias: true);
         using (var floor = Paints.Vertical(window, Wood.Mix(Paints.Paper, 0.3f), Wood))
@@ -90,9 +91,9 @@ internal sealed class PopupPage(DrawingLayer drawings, ArtFonts fonts, Func<Inst
 
         using (var drape = Paints.Fill(Curtain))
         {
-            canvas.DrawRect(window.Left, window.Top, window.Width, 34, drape);
-            canvas.DrawRect(window.Left, window.Top, 40, window.Height, drape);
-            canvas.DrawRect(window.Right - 40, window.Top, 40, window.Height, drape);
+            canvas.DrawRect(window.Left, window.Top, window.Width, 30, drape);
+            canvas.DrawRect(window.Left, window.Top, 26, window.Height, drape);
+            canvas.DrawRect(window.Right - 26, window.Top, 26, window.Height, drape);
         }
 
         canvas.Restore();
@@ -101,62 +102,32 @@ internal sealed class PopupPage(DrawingLayer drawings, ArtFonts fonts, Func<Inst
             canvas.DrawRoundRect(window, 26, 26, edge);
         }
 
-        (string Code, SKRect Box)[] players = [("i24", new SKRect(100, 280, 250, 520)), ("i01", new SKRect(255, 270, 405, 510)), ("i03", new SKRect(410, 290, 560, 520))];
-        using (var glow = Paints.Glow(new SKPoint(330, 390), 130, RgbColour.FromHex("#fff1b0"), 230, 0.5f))
+        using (var glow = Paints.Glow(new SKPoint(270, 360), 120, RgbColour.FromHex("#fff1b0"), 240, 0.5f))
         {
-            canvas.DrawCircle(330, 390, 130, glow);
+            canvas.DrawCircle(270, 360, 120, glow);
         }
 
+        (string Code, SKRect Box)[] players = [("i24", new SKRect(56, 262, 196, 492)), ("i01", new SKRect(198, 250, 348, 480))];
         foreach (var (code, box) in players)
         {
             var player = InstrumentCards.Get(code);
             Musician.Paint(canvas, box, PlayerPoses.For(player), MusicianLook.For(player), (c, place) => drawings.Draw(c, player, place));
         }
 
-        PaintRipples(canvas, new SKPoint(345, 440));
-        Hands.PaintPointing(canvas, new SKPoint(345, 440), 150, -18);
-
-        using (var arrow = Shapes.Build(b =>
-        {
-            b.MoveTo(470, 250);
-            b.CubicTo(540, 170, 620, 180, 668, 236);
-        }))
-        using (var dash = Paints.Stroke(Header, 7))
-        {
-            dash.PathEffect = SKPathEffect.CreateDash([18, 12], 0);
-            canvas.DrawPath(arrow, dash);
-        }
-
-        using (var head = Shapes.Polygon(new SKPoint(684, 258), new SKPoint(650, 246), new SKPoint(676, 218)))
-        {
-            Paints.Outlined(canvas, head, Header, 3);
-        }
-
-        var trumpet = InstrumentCards.Get("i01");
-        var panel = new SKRect(680, 240, 950, 480);
-        using (var page = Shapes.RoundRect(panel, 22))
-        {
-            Paints.Outlined(canvas, page, trumpet.Palette.Main, 4);
-        }
-
-        using (var inner = Shapes.RoundRect(new SKRect(panel.Left + 12, panel.Top + 12, panel.Right - 12, panel.Bottom - 12), 14))
-        {
-            Paints.Outlined(canvas, inner, Paints.Paper, 2.5f);
-        }
-
-        drawings.Draw(canvas, trumpet, new SKRect(panel.Left + 28, panel.Top + 26, panel.Right - 28, panel.Bottom - 50));
-        Symbols.Speaker(canvas, new SKPoint(panel.MidX, panel.Bottom - 34), 34, FamilyPalette.Brass.Main, 2);
-        Symbols.Sparkle(canvas, new SKPoint(936, 226), 30, FamilyPalette.Brass.Accent);
+        Symbols.Note(canvas, new SKPoint(330, 232), 40, Gold);
+        Symbols.Note(canvas, new SKPoint(352, 276), 30, Gold);
+        var tip = new SKPoint(270, 410);
+        PaintRipples(canvas, tip);
+        Hands.PaintPointing(canvas, tip, 150, -14);
     }
 
     // A hand holds the violin card up to the laptop's camera; the laptop sings.
     private void PaintShowing(SKCanvas canvas)
     {
-        PaintLaptop(canvas, new SKRect(470, 190, 900, 490));
+        PaintLaptop(canvas, new SKRect(64, 176, 384, 420));
         var violin = InstrumentCards.Get("i24");
-        var picture = card(violin);
-        var place = new SKRect(250, 200, 410, 440);
-        using (var image = SkiaBitmaps.ToImage(picture))
+        var place = new SKRect(50, 290, 170, 470);
+        using (var image = SkiaBitmaps.ToImage(card(violin)))
         {
             canvas.Save();
             canvas.RotateDegrees(-8, place.MidX, place.MidY);
@@ -164,17 +135,9 @@ internal sealed class PopupPage(DrawingLayer drawings, ArtFonts fonts, Func<Inst
             canvas.Restore();
         }
 
-        Hands.PaintHolding(canvas, new SKPoint(318, 442), 150);
-
-        using (var beam = Paints.Stroke(FamilyPalette.Wind.Main, 5))
-        {
-            beam.PathEffect = SKPathEffect.CreateDash([14, 10], 0);
-            canvas.DrawLine(440, 290, 656, 224, beam);
-            canvas.DrawLine(440, 360, 656, 236, beam);
-        }
-
+        Hands.PaintHolding(canvas, new SKPoint(102, 470), 120);
         (float X, float Y, float Size, InstrumentFamily Family)[] notes =
-            [(540, 520, 56, InstrumentFamily.String), (620, 560, 46, InstrumentFamily.Wind), (880, 170, 54, InstrumentFamily.Keyboard), (940, 250, 44, InstrumentFamily.Brass), (120, 230, 52, InstrumentFamily.Percussion)];
+            [(200, 470, 46, InstrumentFamily.String), (270, 500, 38, InstrumentFamily.Wind), (330, 460, 42, InstrumentFamily.Brass), (60, 230, 40, InstrumentFamily.Percussion)];
         foreach (var (x, y, size, family) in notes)
         {
             Symbols.Note(canvas, new SKPoint(x, y), size, FamilyPalette.For(family).Main);
@@ -206,17 +169,18 @@ internal sealed class PopupPage(DrawingLayer drawings, ArtFonts fonts, Func<Inst
         }
 
         // The camera's view: corner marks round the instrument it has found.
-        var found = new SKRect(glass.MidX - 70, glass.Top + 22, glass.MidX + 70, glass.Bottom - 22);
-        using (var corner = Paints.Stroke(RgbColour.FromHex("#7ed957"), 6))
+        var found = new SKRect(glass.MidX - (glass.Width * 0.32f), glass.Top + (glass.Height * 0.1f), glass.MidX + (glass.Width * 0.32f), glass.Bottom - (glass.Height * 0.1f));
+        var mark = found.Width * 0.2f;
+        using (var corner = Paints.Stroke(RgbColour.FromHex("#7ed957"), 5))
         {
             foreach (var (x, y, dx, dy) in new (float, float, float, float)[] { (found.Left, found.Top, 1, 1), (found.Right, found.Top, -1, 1), (found.Left, found.Bottom, 1, -1), (found.Right, found.Bottom, -1, -1) })
             {
-                canvas.DrawLine(x, y, x + (dx * 26), y, corner);
-                canvas.DrawLine(x, y, x, y + (dy * 26), corner);
+                canvas.DrawLine(x, y, x + (dx * mark), y, corner);
+                canvas.DrawLine(x, y, x, y + (dy * mark), corner);
             }
         }
 
-        drawings.Draw(canvas, InstrumentCards.Get("i24"), new SKRect(found.Left + 16, found.Top + 12, found.Right - 16, found.Bottom - 12));
+        drawings.Draw(canvas, InstrumentCards.Get("i24"), new SKRect(found.Left + (mark * 0.4f), found.Top + (mark * 0.3f), found.Right - (mark * 0.4f), found.Bottom - (mark * 0.3f)));
         using var keyboard = Shapes.Polygon(
             new SKPoint(screen.Left - 30, area.Bottom - 14), new SKPoint(screen.Right + 30, area.Bottom - 14),
             new SKPoint(screen.Right, screen.Bottom), new SKPoint(screen.Left, screen.Bottom));
@@ -235,7 +199,7 @@ internal sealed class PopupPage(DrawingLayer drawings, ArtFonts fonts, Func<Inst
 
     private static void PaintRipples(SKCanvas canvas, SKPoint tip)
     {
-        foreach (var r in new[] { 28f, 48f })
+        foreach (var r in new[] { 26f, 44f })
         {
             using var arc = Shapes.Build(b => b.AddArc(new SKRect(tip.X - r, tip.Y - r, tip.X + r, tip.Y + r), 190, 160));
             Symbols.Strokes(canvas, arc, Paints.Paper, 5, 2);
