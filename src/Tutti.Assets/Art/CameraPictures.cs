@@ -11,7 +11,6 @@ internal static class CameraPictures
 {
     public static readonly SKSizeI FrameSize = new(400, 500);
     public const int GlowSide = 300;
-    private static readonly RgbColour Gold = RgbColour.FromHex("#f6b81c");
     private static readonly RgbColour Night = RgbColour.FromHex("#2b2233");
     private static readonly RgbColour Scan = RgbColour.FromHex("#7ed957");
 
@@ -39,7 +38,7 @@ internal static class CameraPictures
             b.AddRoundRect(inner, 22, 22);
             b.FillType = SKPathFillType.EvenOdd;
         }))
-        using (var fill = Paints.Vertical(outer, Gold.Mix(Paints.Paper, 0.25f), Gold.Mix(FamilyPalette.Brass.Dark, 0.25f)))
+        using (var fill = Paints.Vertical(outer, Paints.Gold.Mix(Paints.Paper, 0.25f), Paints.Gold.Mix(FamilyPalette.Brass.Dark, 0.25f)))
         using (var edge = Paints.Stroke(Paints.Ink, 4))
         {
             canvas.DrawPath(ring, fill);
@@ -65,7 +64,7 @@ internal static class CameraPictures
         using var rays = new SKPaint
         {
             IsAntialias = true,
-            Shader = SKShader.CreateRadialGradient(centre, GlowSide / 2f, [Paints.Sk(Gold, 200), Paints.Sk(Gold, 0)], SKShaderTileMode.Clamp),
+            Shader = SKShader.CreateRadialGradient(centre, GlowSide / 2f, [Paints.Sk(Paints.Gold, 200), Paints.Sk(Paints.Gold, 0)], SKShaderTileMode.Clamp),
         };
         for (var i = 0; i < 12; i++)
         {

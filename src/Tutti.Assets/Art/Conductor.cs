@@ -8,8 +8,6 @@ internal static class Conductor
     private static readonly RgbColour Coat = RgbColour.FromHex("#2e2a3c");
     private static readonly RgbColour Skin = RgbColour.FromHex("#eab48e");
     private static readonly RgbColour Hair = RgbColour.FromHex("#6e3f1c");
-    private static readonly RgbColour Wood = RgbColour.FromHex("#a8683a");
-    private static readonly RgbColour Gold = RgbColour.FromHex("#f6b81c");
 
     /// <summary>The conductor as the hall sees them: back turned, both arms up, the baton raised.</summary>
     public static void PaintFromBehind(SKCanvas canvas, SKRect box)
@@ -79,7 +77,7 @@ internal static class Conductor
         var h = box.Height;
         var line = Math.Max(1.4f, w * 0.016f);
         PaintPodium(canvas, new SKRect(box.Left + (w * 0.1f), box.Top + (h * 0.86f), box.Right - (w * 0.1f), box.Bottom), line);
-        var look = new MusicianLook(Skin, Hair, HairStyle.Short, Coat, Gold);
+        var look = new MusicianLook(Skin, Hair, HairStyle.Short, Coat, Paints.Gold);
         var figure = new SKRect(box.Left + (w * 0.22f), box.Top + (h * 0.08f), box.Right - (w * 0.22f), box.Top + (h * 0.86f));
         var head = Musician.HeadOf(figure);
         var shoulderY = head.Centre.Y + (head.Radius * 1.25f);
@@ -121,22 +119,11 @@ internal static class Conductor
     private static void PaintPodium(SKCanvas canvas, SKRect podium, float line)
     {
         using var block = Shapes.RoundRect(podium, podium.Height * 0.12f);
-        Paints.Outlined(canvas, block, Wood, line);
-        using var trim = Paints.Stroke(Gold, line * 1.6f);
+        Paints.Outlined(canvas, block, Paints.Wood, line);
+        using var trim = Paints.Stroke(Paints.Gold, line * 1.6f);
         canvas.DrawLine(podium.Left + (line * 2), podium.Top + (podium.Height * 0.28f), podium.Right - (line * 2), podium.Top + (podium.Height * 0.28f), trim);
     }
 
-    private static void PaintArm(SKCanvas canvas, SKPoint shoulder, SKPoint hand, float line, float w)
-    {
-        var width = w * 0.13f;
-        var elbow = new SKPoint((shoulder.X + hand.X) / 2, ((shoulder.Y + hand.Y) / 2) + (w * 0.08f));
-        using var arm = Shapes.Build(b =>
-        {
-            b.MoveTo(shoulder);
-            b.QuadTo(elbow, hand);
-        });
-        Symbols.Strokes(canvas, arm, Coat, width, line);
-        using var palm = Shapes.Circle(hand.X, hand.Y, width * 0.6f);
-        Paints.Outlined(canvas, palm, Skin, line);
-    }
+    private static void PaintArm(SKCanvas canvas, SKPoint shoulder, SKPoint hand, float line, float w) =>
+        Musician.PaintArm(canvas, shoulder, hand, new SKPoint(0, w * 0.08f), w * 0.13f, Coat, Skin, line);
 }

@@ -11,7 +11,6 @@ internal static class Musician
 {
     private static readonly RgbColour Trousers = RgbColour.FromHex("#3a3552");
     private static readonly RgbColour Shoes = RgbColour.FromHex("#2a1d14");
-    private static readonly RgbColour Wood = RgbColour.FromHex("#a8683a");
     private static readonly RgbColour Cheek = RgbColour.FromHex("#ff8a7a");
 
     /// <summary>Paints a player in <paramref name="box"/> (canvas units).</summary>
@@ -121,14 +120,14 @@ internal static class Musician
         var seat = new SKRect(figure.Left + (figure.Width * 0.1f), seatTop, figure.Right - (figure.Width * 0.1f), seatTop + (figure.Height * 0.06f));
         using (var back = Shapes.RoundRect(new SKRect(torso.Left - (figure.Width * 0.04f), torso.Top + (torso.Height * 0.2f), torso.Right + (figure.Width * 0.04f), seat.Top + 1), figure.Width * 0.06f))
         {
-            Paints.Outlined(canvas, back, Wood.Mix(Paints.Ink, 0.2f), line);
+            Paints.Outlined(canvas, back, Paints.Wood.Mix(Paints.Ink, 0.2f), line);
         }
 
         using var legs = Paints.Stroke(Paints.Ink, figure.Width * 0.05f);
         canvas.DrawLine(seat.Left + (seat.Width * 0.08f), seat.Bottom, seat.Left + (seat.Width * 0.04f), figure.Bottom - line, legs);
         canvas.DrawLine(seat.Right - (seat.Width * 0.08f), seat.Bottom, seat.Right - (seat.Width * 0.04f), figure.Bottom - line, legs);
         using var top = Shapes.RoundRect(seat, seat.Height * 0.4f);
-        Paints.Outlined(canvas, top, Wood, line);
+        Paints.Outlined(canvas, top, Paints.Wood, line);
     }
 
     private static void PaintLegs(SKCanvas canvas, SKRect figure, float line)
@@ -146,18 +145,21 @@ internal static class Musician
         }
     }
 
-    private static void PaintArm(SKCanvas canvas, SKPoint shoulder, SKPoint hand, int side, float figureWidth, MusicianLook look, float line)
+    private static void PaintArm(SKCanvas canvas, SKPoint shoulder, SKPoint hand, int side, float figureWidth, MusicianLook look, float line) =>
+        PaintArm(canvas, shoulder, hand, new SKPoint(side * figureWidth * 0.12f, figureWidth * 0.05f), figureWidth * 0.12f, look.Shirt, look.Skin, line);
+
+    /// <summary>A sleeve bent at the elbow (pushed from the straight line by <paramref name="bend"/>) and a round hand.</summary>
+    public static void PaintArm(SKCanvas canvas, SKPoint shoulder, SKPoint hand, SKPoint bend, float width, RgbColour sleeve, RgbColour skin, float line)
     {
-        var width = figureWidth * 0.12f;
-        var elbow = new SKPoint(((shoulder.X + hand.X) / 2) + (side * figureWidth * 0.12f), ((shoulder.Y + hand.Y) / 2) + (figureWidth * 0.05f));
+        var elbow = new SKPoint(((shoulder.X + hand.X) / 2) + bend.X, ((shoulder.Y + hand.Y) / 2) + bend.Y);
         using var arm = Shapes.Build(b =>
         {
             b.MoveTo(shoulder);
             b.QuadTo(elbow, hand);
         });
-        Symbols.Strokes(canvas, arm, look.Shirt, width, line);
+        Symbols.Strokes(canvas, arm, sleeve, width, line);
         using var palm = Shapes.Circle(hand.X, hand.Y, width * 0.62f);
-        Paints.Outlined(canvas, palm, look.Skin, line);
+        Paints.Outlined(canvas, palm, skin, line);
     }
 
     private static void PaintBackHair(SKCanvas canvas, SKPoint c, float r, MusicianLook look, float line)

@@ -21,14 +21,14 @@ internal static class NamePlaque
             using var halo = new SKPaint
             {
                 IsAntialias = true,
-                Color = Paints.Sk(Glow, 230),
-                MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 4.5f),
+                Color = Paints.Sk(Glow, 255),
+                MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 4f),
             };
-            canvas.DrawRoundRect(Inflate(Body, 3), 34, 34, halo);
+            canvas.DrawRoundRect(Inflate(Body, 4), 34, 34, halo);
         }
 
-        var rim = lit ? palette.Main.Mix(Paints.Paper, 0.2f) : palette.Main;
-        var face = lit ? Paints.Paper : palette.Light.Mix(Paints.Paper, 0.35f);
+        var rim = lit ? palette.Main.Mix(Paints.Paper, 0.15f) : palette.Main;
+        var face = lit ? Glow.Mix(Paints.Paper, 0.7f) : palette.Light.Mix(Paints.Paper, 0.35f);
         var button = new RaisedButton(rim, face, palette.Dark);
         var inner = button.Paint(canvas, Body, 30);
         PaintGrain(canvas, inner, palette);

@@ -11,6 +11,12 @@ internal static class Paints
     /// <summary>The cream of paper and card faces.</summary>
     public static readonly RgbColour Paper = RgbColour.FromHex("#fffaf0");
 
+    /// <summary>The warm wood of chairs, podiums and the stage.</summary>
+    public static readonly RgbColour Wood = RgbColour.FromHex("#a8683a");
+
+    /// <summary>The gold of trims, sparkles and frames: the brass family's own colour.</summary>
+    public static readonly RgbColour Gold = FamilyPalette.Brass.Main;
+
     public static SKColor Sk(RgbColour colour, byte alpha = 255) => new(colour.R, colour.G, colour.B, alpha);
 
     public static SKPaint Fill(RgbColour colour, byte alpha = 255) =>

@@ -36,12 +36,16 @@ internal static class PlayerPoses
     public static PlayerPose For(InstrumentCard card) =>
         ByCard.TryGetValue(card.Code, out var pose) ? pose : throw new KeyNotFoundException($"No player pose for '{card.Code}'.");
 
+    // Seated on a chair in the middle of the box, the instrument in front.
     private static PlayerPose Holding(float l, float t, float r, float b, float lx, float ly, float rx, float ry) =>
-        new(PlayerWay.Holding, new SKRect(0.12f, 0f, 0.88f, 1f), new SKRect(l, t, r, b), new SKPoint(lx, ly), new SKPoint(rx, ry));
+        Pose(PlayerWay.Holding, 0.12f, 0f, 0.88f, 1f, l, t, r, b, lx, ly, rx, ry);
 
     private static PlayerPose Beside(float fl, float ft, float fr, float fb, float l, float t, float r, float b, float lx, float ly, float rx, float ry) =>
-        new(PlayerWay.Beside, new SKRect(fl, ft, fr, fb), new SKRect(l, t, r, b), new SKPoint(lx, ly), new SKPoint(rx, ry));
+        Pose(PlayerWay.Beside, fl, ft, fr, fb, l, t, r, b, lx, ly, rx, ry);
 
     private static PlayerPose Behind(float fl, float ft, float fr, float fb, float l, float t, float r, float b, float lx, float ly, float rx, float ry) =>
-        new(PlayerWay.Behind, new SKRect(fl, ft, fr, fb), new SKRect(l, t, r, b), new SKPoint(lx, ly), new SKPoint(rx, ry));
+        Pose(PlayerWay.Behind, fl, ft, fr, fb, l, t, r, b, lx, ly, rx, ry);
+
+    private static PlayerPose Pose(PlayerWay way, float fl, float ft, float fr, float fb, float l, float t, float r, float b, float lx, float ly, float rx, float ry) =>
+        new(way, new SKRect(fl, ft, fr, fb), new SKRect(l, t, r, b), new SKPoint(lx, ly), new SKPoint(rx, ry));
 }

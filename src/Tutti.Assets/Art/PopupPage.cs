@@ -14,8 +14,7 @@ internal sealed class PopupPage(DrawingLayer drawings, Func<InstrumentCard, Pict
     public static readonly SKSizeI Size = new(1000, 660);
     private static readonly SKRect Body = new(10, 10, 990, 646);
     private static readonly RgbColour Banner = RgbColour.FromHex("#fff0b8");
-    private static readonly RgbColour Gold = RgbColour.FromHex("#f6b81c");
-    private static readonly RgbColour Wood = RgbColour.FromHex("#e4ad6c");
+    private static readonly RgbColour Floor = RgbColour.FromHex("#e4ad6c");
     private static readonly RgbColour Curtain = RgbColour.FromHex("#c94436");
 
     /// <summary>The cards whose drawings page <paramref name="page"/> shows.</summary>
@@ -66,14 +65,14 @@ internal sealed class PopupPage(DrawingLayer drawings, Func<InstrumentCard, Pict
             b.Close();
         }))
         using (var fill = Paints.Vertical(new SKRect(0, 38, 0, 166), Banner.Mix(Paints.Paper, 0.4f), Banner))
-        using (var edge = Paints.Stroke(Gold, 4))
+        using (var edge = Paints.Stroke(Paints.Gold, 4))
         {
             canvas.DrawPath(band, fill);
             canvas.DrawPath(band, edge);
         }
 
-        Symbols.Sparkle(canvas, new SKPoint(40, 88), 26, Gold);
-        Symbols.Sparkle(canvas, new SKPoint(960, 88), 26, Gold);
+        Symbols.Sparkle(canvas, new SKPoint(40, 88), 26, Paints.Gold);
+        Symbols.Sparkle(canvas, new SKPoint(960, 88), 26, Paints.Gold);
         Symbols.Note(canvas, new SKPoint(470, 570), 40, FamilyPalette.Wind.Main);
         Symbols.Note(canvas, new SKPoint(580, 600), 32, FamilyPalette.Keyboard.Main);
     }
@@ -84,7 +83,7 @@ internal sealed class PopupPage(DrawingLayer drawings, Func<InstrumentCard, Pict
         var window = new SKRect(36, 180, 374, 540);
         canvas.Save();
         canvas.ClipRoundRect(new SKRoundRect(window, 26), antialias: true);
-        using (var floor = Paints.Vertical(window, Wood.Mix(Paints.Paper, 0.3f), Wood))
+        using (var floor = Paints.Vertical(window, Floor.Mix(Paints.Paper, 0.3f), Floor))
         {
             canvas.DrawRect(window, floor);
         }
@@ -114,8 +113,8 @@ internal sealed class PopupPage(DrawingLayer drawings, Func<InstrumentCard, Pict
             Musician.Paint(canvas, box, PlayerPoses.For(player), MusicianLook.For(player), (c, place) => drawings.Draw(c, player, place));
         }
 
-        Symbols.Note(canvas, new SKPoint(330, 232), 40, Gold);
-        Symbols.Note(canvas, new SKPoint(352, 276), 30, Gold);
+        Symbols.Note(canvas, new SKPoint(330, 232), 40, Paints.Gold);
+        Symbols.Note(canvas, new SKPoint(352, 276), 30, Paints.Gold);
         var tip = new SKPoint(270, 410);
         PaintRipples(canvas, tip);
         Hands.PaintPointing(canvas, tip, 150, -14);
