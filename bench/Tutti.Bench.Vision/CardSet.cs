@@ -26,6 +26,8 @@ internal sealed class CardSet : IDisposable
 
     public static CardSet Development() => new("development cards", DevelopmentCards.Create(), DevelopmentCards.Foreign());
 
+    public static CardSet Of(string name, IReadOnlyDictionary<string, PictureBitmap> pictures, PictureBitmap foreign) => new(name, pictures, foreign);
+
     public void Dispose()
     {
         foreach (var mat in Bgr.Values)

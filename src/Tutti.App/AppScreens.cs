@@ -1,4 +1,5 @@
 using Tutti.App.Core;
+using Tutti.App.Learn;
 using Tutti.App.Screens;
 using Tutti.Engine;
 
@@ -22,7 +23,7 @@ public static class AppScreens
         [
             Screen(ScreenIndex.Splash, "Splash_Scene", s => SplashScreen.Build(s, env)),
             Screen(ScreenIndex.Start, "Start_Scene", StartScreen.Build),
-            Screen(ScreenIndex.Learn, "Learn_Scene", s => PlaceholderScreen.Build(s, "The orchestra stage")),
+            Screen(ScreenIndex.Learn, "Learn_Scene", s => LearnScreen.Build(s, env)),
             Screen(ScreenIndex.CardGame, "CardGame_Scene", s => PlaceholderScreen.Build(s, "Card game")),
             Screen(ScreenIndex.About, "About_Scene", AboutScreen.Build),
             Screen(ScreenIndex.SelectGame, "SelectGame_Scene", SelectGameScreen.Build),
@@ -41,6 +42,8 @@ public static class AppScreens
     {
         Globals.instance = null;
         StartScene_BtnController.screenIsLoaded = false;
+        CanvasPlayerInfo_moreinfoBrnClick.screenIsLoaded = false;
+        CanvasPlayerInfo_moreinfoBrnClick.isRemoveScreen = false;
         for (var n = 1; n <= 4; n++) StoreScene_Controller.SetFlag(n, false);
     }
 }

@@ -38,6 +38,8 @@ public static class DesktopProgram
             return Success;
         }
 
+        if (options.PassThrough.TryGetValue("--print-cards", out var pdf)) return PrintCards(pdf, options, output, errors);
+
         IReadOnlyList<ScriptCommand>? script = null;
         if (options.ScriptFile is { } file)
         {
@@ -95,6 +97,22 @@ public static class DesktopProgram
         {
             session.Shutdown();
             (composition.Camera as IDisposable)?.Dispose();
+        }
+    }
+
+    private static int PrintCards(string pdf, CommandLineOptions options, TextWriter output, TextWriter errors)
+    {
+        try
+        {
+            var paper = CardPrinting.Paper(options.PassThrough.GetValueOrDefault("--paper"));
+            var pages = CardPrinting.Write(pdf, paper, new Assets.Art.SvgRasterizer());
+            output.WriteLine($"tutti: wrote the 24 cards on {pages} {paper} pages to {pdf}; print at 100 % scale and cut along the marks");
+            return Success;
+        }
+        catch (Exception ex) when (ex is FormatException or IOException or UnauthorizedAccessException)
+        {
+            errors.WriteLine($"tutti: cannot print the cards to {pdf}: {ex.Message}");
+            return UsageError;
         }
     }
 

@@ -53,6 +53,42 @@ public sealed class CardRecognitionWorkerTests(DevelopmentLibraryFixture cards)
         Assert.False(worker.TryDequeue(out _));
     }
 
+    [Fact]
+    public void ACardIsReportedLostWhenTheCameraStopsDeliveringWhileItIsInView()
+    {
+        var folder = Directory.CreateTempSubdirectory("tutti-worker-").FullName;
+        try
+        {
+            var path = Path.Combine(folder, "held.avi");
+            var generator = new SyntheticFrameGenerator(8);
+            using (var writer = new OpenCvSharp.VideoWriter(path, OpenCvSharp.FourCC.MJPG, 30, generator.FrameSize))
+            using (var room = generator.PaintRoom(1))
+            using (var frame = new OpenCvSharp.Mat())
+            {
+                for (var i = 0; i < 20; i++)
+                {
+                    generator.Render(cards.Bgr["i20"], new CardPose(0.5, 0.5, 0.65, 5, 10, 0), ImageConditions.Webcam, room, frame, new Random(i));
+                    writer.Write(frame);
+                }
+            }
+
+            using var video = new VideoFileSource(path, loop: false);
+            using var worker = new CardRecognitionWorker(video, cards.Library, new RecogniserOptions { HoldOver = TimeSpan.FromSeconds(0.3) });
+            var reports = new ConcurrentQueue<(string, int)>();
+            video.Start();
+            worker.Start();
+
+            Assert.True(Eventually.Holds(() => Drain(worker, reports) && reports.Count >= 2));
+            Assert.True(video.Finished);
+            Assert.True(worker.IsRunning);
+            Assert.Equal([("i20", CardStatus.Found), ("i20", CardStatus.NotFound)], reports);
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
     private static bool Drain(CardRecognitionWorker worker, ConcurrentQueue<(string, int)> into)
     {
         worker.Drain((code, status) => into.Enqueue((code, status)));

@@ -36,6 +36,7 @@ public static class StoreScreen
         {
             var back = Ui.Picture(page, "Back", ScreenArt.Back, new Vector2(-430, 280), new Vector2(120, 120));
             Ui.Tappable(back, new Vector2(120, 120));
+            back.AddComponent<Back>();
         }
         else
         {

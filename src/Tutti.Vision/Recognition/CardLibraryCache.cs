@@ -85,9 +85,7 @@ internal static class CardLibraryCache
         if (count < 0)
             throw new EndOfStreamException("negative length");
         var result = new T[count];
-        var bytes = MemoryMarshal.AsBytes(result.AsSpan());
-        if (reader.Read(bytes) != bytes.Length)
-            throw new EndOfStreamException("file ends early");
+        reader.BaseStream.ReadExactly(MemoryMarshal.AsBytes(result.AsSpan()));
         return result;
     }
 }

@@ -23,7 +23,7 @@ public sealed class CardRecognitionWorker : IDisposable
     private readonly ILogger logger;
     private readonly ConcurrentQueue<CardReport> reports = new();
     private Thread? thread;
-    private volatile bool stopRequested;
+    private readonly ManualResetEventSlim stopRequested = new();
     private long framesProcessed;
 
     /// <summary>Creates a worker that recognises <paramref name="library"/>'s cards in <paramref name="camera"/>'s frames.</summary>
@@ -51,7 +51,7 @@ public sealed class CardRecognitionWorker : IDisposable
         {
             if (thread is not null)
                 return;
-            stopRequested = false;
+            stopRequested.Reset();
             thread = new Thread(Run) { IsBackground = true, Name = "card recogniser" };
             thread.Start();
         }
@@ -69,7 +69,7 @@ public sealed class CardRecognitionWorker : IDisposable
 
         if (running is null)
             return;
-        stopRequested = true;
+        stopRequested.Set();
         running.Join();
     }
 
@@ -91,7 +91,11 @@ public sealed class CardRecognitionWorker : IDisposable
     }
 
     /// <inheritdoc />
-    public void Dispose() => Stop();
+    public void Dispose()
+    {
+        Stop();
+        stopRequested.Dispose();
+    }
 
     private void Run()
     {
@@ -102,7 +106,7 @@ public sealed class CardRecognitionWorker : IDisposable
         long sequence = 0;
         try
         {
-            while (!stopRequested)
+            while (!stopRequested.IsSet)
             {
                 if (camera.WaitForFrame(sequence, IdleWait) && camera.TryCopyLatestFrame(ref sequence, frame, out var info))
                 {
@@ -112,9 +116,12 @@ public sealed class CardRecognitionWorker : IDisposable
                 }
                 else
                 {
-                    // No frame (camera stalled or failed): time still passes for the hold-over.
+                    // No frame (camera stalled or failed): time still passes for the hold-over. A failed
+                    // camera answers at once, so wait here rather than spin.
                     recogniser.Reset();
                     showings.Observe(null, MonotonicClock.Now, sink);
+                    if (camera.State is CameraSourceState.Failed or CameraSourceState.Stopped)
+                        stopRequested.Wait(IdleWait);
                 }
             }
         }

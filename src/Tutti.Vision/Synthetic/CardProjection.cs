@@ -9,13 +9,15 @@ public static class CardProjection
     private const double FocalPerWidth = 0.86;
 
     /// <summary>
-    /// The card's corners (top left, top right, bottom right, bottom left) in frame pixels. The card is
-    /// moved inside the frame where it fits; a card larger than the frame is centred on the requested spot.
+    /// The card's corners (top left, top right, bottom right, bottom left) in frame pixels. With
+    /// <paramref name="keepInFrame"/> the card is moved inside the frame where it fits (a card larger than
+    /// the frame stays centred on the requested spot); without, it may lie partly or wholly outside.
     /// </summary>
     /// <param name="pose">How the card is held.</param>
     /// <param name="frame">Frame size in pixels.</param>
     /// <param name="aspect">Card width over height.</param>
-    public static Point2f[] Corners(CardPose pose, Size frame, double aspect)
+    /// <param name="keepInFrame">Whether to move the card into the frame.</param>
+    public static Point2f[] Corners(CardPose pose, Size frame, double aspect, bool keepInFrame = true)
     {
         var focal = FocalPerWidth * frame.Width;
         var distance = focal / (pose.Height * frame.Height);
@@ -31,8 +33,14 @@ public static class CardProjection
             projected[i] = new Point2d(focal * cx / cz, focal * cy / cz);
         }
 
-        var shiftX = Place(pose.CenterX * frame.Width, projected.Min(p => p.X), projected.Max(p => p.X), frame.Width);
-        var shiftY = Place(pose.CenterY * frame.Height, projected.Min(p => p.Y), projected.Max(p => p.Y), frame.Height);
+        var shiftX = pose.CenterX * frame.Width;
+        var shiftY = pose.CenterY * frame.Height;
+        if (keepInFrame)
+        {
+            shiftX = Place(shiftX, projected.Min(p => p.X), projected.Max(p => p.X), frame.Width);
+            shiftY = Place(shiftY, projected.Min(p => p.Y), projected.Max(p => p.Y), frame.Height);
+        }
+
         return projected.Select(p => new Point2f((float)(p.X + shiftX), (float)(p.Y + shiftY))).ToArray();
     }
 

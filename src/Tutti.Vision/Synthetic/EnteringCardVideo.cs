@@ -29,7 +29,7 @@ public static class EnteringCardVideo
         {
             var (pose, moving) = PoseAt(i, held);
             var conditions = ImageConditions.Webcam with { BlurSigma = moving ? 1.6 : 0.6 };
-            var corners = generator.Render(pose is null ? null : card, pose ?? held, conditions, room, frame, random);
+            var corners = generator.Render(pose is null ? null : card, pose ?? held, conditions, room, frame, random, keepInFrame: false);
             if (firstEntering < 0 && corners is not null && corners.Min(c => c.X) < generator.FrameSize.Width)
                 firstEntering = i;
             writer.Write(frame);

@@ -76,16 +76,17 @@ public sealed class SyntheticFrameGenerator
 
     /// <summary>
     /// Renders <paramref name="card"/> (or nothing) held as <paramref name="pose"/> in front of <paramref name="room"/>,
-    /// seen through <paramref name="conditions"/>, into <paramref name="output"/>.
+    /// seen through <paramref name="conditions"/>, into <paramref name="output"/>; <paramref name="keepInFrame"/>
+    /// moves the card into the frame where it fits.
     /// </summary>
     /// <returns>The card's corners in the frame, or null when no card was drawn.</returns>
-    public Point2f[]? Render(Mat? card, CardPose pose, ImageConditions conditions, Mat room, Mat output, Random random)
+    public Point2f[]? Render(Mat? card, CardPose pose, ImageConditions conditions, Mat room, Mat output, Random random, bool keepInFrame = true)
     {
         room.CopyTo(output);
         Point2f[]? corners = null;
         if (card is not null)
         {
-            corners = CardProjection.Corners(pose, FrameSize, card.Width / (double)card.Height);
+            corners = CardProjection.Corners(pose, FrameSize, card.Width / (double)card.Height, keepInFrame);
             using var cardToFrame = DrawCard(card, corners, output);
             if (conditions.Occlusion > 0)
                 CardOcclusion.Draw(output, cardToFrame, card.Width / (double)card.Height, conditions.Occlusion, random);

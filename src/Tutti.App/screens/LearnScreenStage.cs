@@ -1,0 +1,85 @@
+using System.Numerics;
+using Tutti.App.Catalogue;
+using Tutti.App.Core;
+using Tutti.Engine;
+
+namespace Tutti.App.Screens;
+
+/// <summary>The Learn screen's stage: the hall, the seven player groups, the 24 players' hit outlines, curtains and home.</summary>
+public static partial class LearnScreen
+{
+    // Sprites and panels share one order: stage 0, stage lights 1, groups 2 to 4 (back to front),
+    // curtains 5, home 6, info pages 7, name buttons 8 to 13.
+    private const int StageOrder = 0;
+    private const int LightsOrder = 1;
+    private const int CurtainOrder = 5;
+    private const int HomeOrder = 6;
+
+    /// <summary>Sorting order of each player group: the back rows below the front ones.</summary>
+    private static readonly IReadOnlyDictionary<string, int> GroupOrders = new Dictionary<string, int>
+    {
+        ["percussion"] = 2, ["brass"] = 2, ["woodwinds"] = 3, ["harp"] = 3, ["piano"] = 3, ["strings"] = 4, ["conductor"] = 4,
+    };
+
+    /// <summary>A stage-art point (pixels from the top left) in world units.</summary>
+    private static Vector2 StagePoint(float x, float y) => World(x - Design.Width / 2, Design.Height / 2 - y);
+
+    private static Vector2 World(float x, float y) => new Vector2(x, y) / Design.PixelsPerUnit;
+
+    private static StageParts BuildStage(Screen screen)
+    {
+        var stage = screen.AddRoot("stage");
+        Sprite(stage, LearnScreenArt.Stage, new Vector2(Design.Width, Design.Height), StageOrder);
+        var lights = Ui.Panel(screen, "orchestraBg", LightsOrder, enabled: false);
+        Ui.Picture(lights, "stageLights", LearnScreenArt.StageLights, Vector2.Zero, new Vector2(Design.Width, Design.Height));
+
+        var groupsRoot = screen.AddRoot("playerGroups");
+        var groups = new Dictionary<string, SceneObject>();
+        // The stage art says where each group's picture lies and where each player's figure is.
+        foreach (var (name, x, y, width, height) in LearnStageLayout.Groups)
+        {
+            var group = groupsRoot.AddChild("Learn_scene_player_" + name);
+            group.LocalPosition = new Vector3(StagePoint(x + width / 2f, y + height / 2f), 0);
+            Sprite(group, LearnScreenArt.Group(name), new Vector2(width, height), GroupOrders[name]);
+            groups[name] = group;
+        }
+
+        var players = screen.AddRoot("players");
+        foreach (var instrument in Instruments.All)
+        {
+            var outline = LearnStageLayout.Outlines[instrument.PressObject].Points.Select(p => StagePoint(p.X, p.Y)).ToArray();
+            var centre = outline.Aggregate(Vector2.Zero, (sum, p) => sum + p) / outline.Length;
+            var press = players.AddChild(instrument.PressObject);
+            press.LocalPosition = new Vector3(centre, 0);
+            press.AddComponent<HitArea>().Polygon = outline.Select(p => p - centre).ToArray();
+        }
+
+        Curtain(screen, "curtain_left", LearnScreenArt.CurtainLeft, -1);
+        Curtain(screen, "curtain_right", LearnScreenArt.CurtainRight, 1);
+
+        var home = screen.AddRoot("homeBtn");
+        home.LocalPosition = new Vector3(World(-720, 445), 0);
+        Sprite(home, ScreenArt.Home, new Vector2(110, 110), HomeOrder);
+        home.AddComponent<HitArea>().Size = World(110, 110);
+        home.AddComponent<homeBtnClick>();
+        return new StageParts(players, groups, home, lights);
+    }
+
+    private static void Curtain(Screen screen, string name, string picture, int side)
+    {
+        const float width = 140;
+        var curtain = screen.AddRoot(name);
+        curtain.LocalPosition = new Vector3(World(side * (Design.Width - width) / 2, 0), 0);
+        Sprite(curtain, picture, new Vector2(width, Design.Height), CurtainOrder);
+    }
+
+    private static void Sprite(SceneObject o, string picture, Vector2 sizeInPixels, int order)
+    {
+        var sprite = o.AddComponent<Sprite>();
+        sprite.Picture = o.Runtime.Resources.LoadPicture(picture);
+        sprite.Size = sizeInPixels / Design.PixelsPerUnit;
+        sprite.SortingOrder = order;
+    }
+
+    private sealed record StageParts(SceneObject Players, IReadOnlyDictionary<string, SceneObject> Groups, SceneObject Home, SceneObject Lights);
+}
