@@ -107,6 +107,38 @@ public sealed class WindowEndToEndTests(XvfbDisplay display) : IClassFixture<Xvf
         Assert.Contains("Audio/Learn/Demo/maracas", playing);
     }
 
+    [WindowFact]
+    public void A_card_in_a_camera_video_opens_its_instrument()
+    {
+        var video = folder.File("cello.avi");
+        var art = Assets.Art.InstrumentArt.BesideProgram(new Assets.Art.SvgRasterizer());
+        using (var card = Vision.PictureConversion.ToBgr(art.Render("i17", Assets.Art.InstrumentPictureKind.Card, 300)))
+        {
+            Vision.Synthetic.EnteringCardVideo.Write(video, card, new Vision.Synthetic.SyntheticFrameGenerator(5));
+        }
+        var script = """
+            wait 2.5
+            tap Canvas/quickTip/quickTipGoBtn
+            wait 0.5
+            tap mainCanvas/LearnBtn
+            wait 1
+            tap start1/NextBtn
+            tap start2/CloseBtn
+            wait 0.5
+            tap players/trumpetPressObject
+            wait 10
+            dump
+            quit
+            """;
+        var file = folder.File("video.tutti");
+        File.WriteAllText(file, script);
+        using var tutti = new TuttiProcess(folder.Path, display.Name, "--script", file, "--seed", "11", "--camera-file", video);
+        Assert.True(tutti.Finish(RunLimit) == 0, tutti.Errors);
+        var dump = JsonDocument.Parse(tutti.Output.Trim()).RootElement;
+        var playing = dump.GetProperty("audio").EnumerateArray().Where(a => a.GetProperty("playing").GetBoolean()).Select(a => a.GetProperty("clip").GetString());
+        Assert.Contains("Audio/Learn/Demo/cello", playing);
+    }
+
     private string Shot(string name) => folder.File($"{name}.png");
 
     private TuttiProcess Start(string script)
