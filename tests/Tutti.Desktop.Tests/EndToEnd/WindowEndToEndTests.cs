@@ -7,6 +7,20 @@ namespace Tutti.Desktop.Tests.EndToEnd;
 public sealed class WindowEndToEndTests(XvfbDisplay display) : IClassFixture<XvfbDisplay>, IDisposable
 {
     private static readonly TimeSpan RunLimit = TimeSpan.FromMinutes(3);
+
+    // From the splash through the Learn screen's first-visit popup to the trumpet's panel, with the camera window shown.
+    private const string ToTheTrumpetsPanel = """
+            wait 2.5
+            tap Canvas/quickTip/quickTipGoBtn
+            wait 0.5
+            tap mainCanvas/LearnBtn
+            wait 1
+            tap start1/NextBtn
+            tap start2/CloseBtn
+            wait 0.5
+            tap players/trumpetPressObject
+
+        """;
     private readonly TempFolder folder = new();
 
     public void Dispose() => folder.Dispose();
@@ -79,16 +93,7 @@ public sealed class WindowEndToEndTests(XvfbDisplay display) : IClassFixture<Xvf
     public void A_card_dragged_from_the_tray_into_the_camera_window_opens_its_instrument()
     {
         // The camera window sits at the lower right (3:2 screen); its centre is the world point (4.8, -3.17).
-        var script = """
-            wait 2.5
-            tap Canvas/quickTip/quickTipGoBtn
-            wait 0.5
-            tap mainCanvas/LearnBtn
-            wait 1
-            tap start1/NextBtn
-            tap start2/CloseBtn
-            wait 0.5
-            tap players/trumpetPressObject
+        var script = ToTheTrumpetsPanel + """
             wait 3
             press AR_Function/CardTray/i05
             drag AR_Function/CardTray/i05 4.8 -3.17
@@ -116,16 +121,7 @@ public sealed class WindowEndToEndTests(XvfbDisplay display) : IClassFixture<Xvf
         {
             Vision.Synthetic.EnteringCardVideo.Write(video, card, new Vision.Synthetic.SyntheticFrameGenerator(5));
         }
-        var script = """
-            wait 2.5
-            tap Canvas/quickTip/quickTipGoBtn
-            wait 0.5
-            tap mainCanvas/LearnBtn
-            wait 1
-            tap start1/NextBtn
-            tap start2/CloseBtn
-            wait 0.5
-            tap players/trumpetPressObject
+        var script = ToTheTrumpetsPanel + """
             wait 10
             dump
             quit
