@@ -57,7 +57,8 @@ internal static partial class WindowRuns
     private static (double LoggedMs, double WallMs) FirstFrame(string folder, string display)
     {
         var script = Path.Combine(folder, "first.tutti");
-        File.WriteAllText(script, "frames 1\nquit\n");
+        // The window runs one update before its loop starts, so two frames make sure one is drawn before quitting.
+        File.WriteAllText(script, "frames 3\nquit\n");
         var clock = Stopwatch.StartNew();
         var log = RunTutti(folder, display, "--script", script);
         var wall = clock.Elapsed.TotalMilliseconds;

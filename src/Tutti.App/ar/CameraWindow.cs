@@ -1,3 +1,4 @@
+using System.Numerics;
 using Tutti.Engine;
 
 namespace Tutti.App.Ar;
@@ -35,5 +36,23 @@ public sealed class CameraWindow : Behaviour
         if (Feed is null) return;
         Feed.Picture = Camera.Feed;
         Feed.Enabled = Camera.Feed is not null;
+        if (Camera.Feed is { Width: > 0, Height: > 0 } picture) Feed.Size = Cover(size, (float)picture.Width / picture.Height);
+    }
+
+    /// <summary>The size that fills a window with a picture of the given aspect, keeping its shape (the window clips the rest).</summary>
+    public static Vector2 Cover(Vector2 window, float pictureAspect)
+    {
+        var byHeight = new Vector2(window.Y * pictureAspect, window.Y);
+        return byHeight.X >= window.X ? byHeight : new Vector2(window.X, window.X / pictureAspect);
+    }
+
+    /// <summary>
+    /// Where a window point (fractions from the lower left) lies in the camera's frame when the frame
+    /// covers the window as <see cref="Cover"/> places it.
+    /// </summary>
+    public static Vector2 WindowToFrame(Vector2 point, float windowAspect, float frameAspect)
+    {
+        var shown = Cover(new Vector2(windowAspect, 1), frameAspect);
+        return new Vector2(0.5f + (point.X - 0.5f) * windowAspect / shown.X, 0.5f + (point.Y - 0.5f) / shown.Y);
     }
 }

@@ -14,7 +14,7 @@ public interface ICardCamera
     /// <summary>Recognition runs only while the AR window is shown.</summary>
     void SetRecognising(bool on);
 
-    /// <summary>A tray card is held in the camera window at (x, y) in window fractions from the lower left, its height a fraction of the window's.</summary>
+    /// <summary>A tray card is held in view at (x, y) in fractions of the camera frame from the lower left, its height a fraction of the frame's.</summary>
     void HoldTrayCard(string cardCode, float x, float y, float height);
 
     /// <summary>The tray card has been taken away.</summary>

@@ -53,8 +53,12 @@ public sealed class TrayCard : Behaviour
         var now = r.Contains(screen.X, screen.Y);
         if (now)
         {
+            // The window shows the middle of the camera's frame; place the card where the child sees it.
             var cardHeight = Held.GetComponent<Image>()!.DrawSize.Y * Runtime.Pointers.CanvasRect().Height / Design.Height;
-            Camera.HoldTrayCard(CardCode, (screen.X - r.X) / r.Width, (screen.Y - r.Y) / r.Height, cardHeight / r.Height);
+            var frameAspect = Camera.Feed is { Width: > 0, Height: > 0 } feed ? (float)feed.Width / feed.Height : 4f / 3;
+            var shown = CameraWindow.Cover(new Vector2(r.Width / r.Height, 1), frameAspect);
+            var at = CameraWindow.WindowToFrame(new Vector2((screen.X - r.X) / r.Width, (screen.Y - r.Y) / r.Height), r.Width / r.Height, frameAspect);
+            Camera.HoldTrayCard(CardCode, at.X, at.Y, cardHeight / r.Height / shown.Y);
         }
         else if (inWindow)
         {

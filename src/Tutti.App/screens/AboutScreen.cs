@@ -12,25 +12,25 @@ public static class AboutScreen
     /// <summary>The six pages: button label, button picture, page title and text.</summary>
     public static readonly IReadOnlyList<(string Button, string Picture, string Title, string Text)> Pages =
     [
-        ("About", ScreenArt.LearnTile, "What is Tutti?",
+        ("About", "Images/About/about_what", "What is Tutti?",
             "Tutti is a stage full of musicians. Tap a player to hear its instrument and its name. " +
             "Learn the families of the orchestra, play two games, and win instruments for the music room, " +
             "where up to three of them play together."),
-        ("Cards", ScreenArt.CardGameTile, "Showing a card",
+        ("Cards", "Images/About/about_cards", "Showing a card",
             "Hold the card flat and still, about an arm's length from the camera, in good light. " +
             "No lamp shining on the card from behind it, and no fingers over the picture. " +
             "Without a camera, drag a card from the tray at the bottom of the screen into the camera window."),
-        ("Printing", ScreenArt.AllInstruments, "Printing the cards",
+        ("Printing", "Images/About/about_print", "Printing the cards",
             "Print the 24 cards at their true size (6 × 9 cm) with cut marks:\n" +
             "tutti --print-cards cards.pdf   (add --paper letter for US Letter)\n" +
             "Print on thick paper or card, at 100 % scale, and cut along the marks."),
-        ("Games", ScreenArt.MusicRoomTile, "Games and the music room",
+        ("Games", "Images/About/about_games", "Games and the music room",
             "Picture quiz: a light shines on a player; tap its picture. Card game: listen, then show the card " +
             "of the instrument you heard. Win a game and an instrument joins the music room."),
-        ("Privacy", ScreenArt.AboutTile, "Privacy",
+        ("Privacy", "Images/About/about_privacy", "Privacy",
             "Nothing leaves this computer. The camera picture is looked at only while the camera window is " +
             "shown and is never stored. Tutti keeps a small save file with the child's progress."),
-        ("Thanks", ScreenArt.StoreTile, "Credits and licences",
+        ("Thanks", "Images/About/about_thanks", "Credits and licences",
             "Fonts: Andika and Comfortaa (SIL Open Font License). Sound: the FluidR3_GM SoundFont (MIT). " +
             "Libraries: MonoGame (Ms-PL), FontStashSharp (Zlib), MeltySynth (MIT), Svg.Skia and SkiaSharp (MIT), " +
             "OpenCvSharp and OpenCV (Apache 2.0). Music: traditional tunes, Schubert and Handel, arranged for Tutti, " +

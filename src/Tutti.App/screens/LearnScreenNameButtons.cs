@@ -57,7 +57,7 @@ public static partial class LearnScreen
         var resources = screen.Runtime.Resources;
         var openSound = resources.LoadClip(LearnScreenArt.InfoOpenSound);
         var btns = screen.AddRoot("btns");
-        var groups = PlayerGroups.Select(g => stage.Groups[g.Name]).ToArray();
+        var groups = LearnStageLayout.Groups.Select(g => stage.Groups[g.Name]).ToArray();
         for (var p = 0; p < NameButtons.Length; p++)
         {
             var (group, label, players, players2) = NameButtons[p];

@@ -21,7 +21,7 @@ public sealed class VisionCardCamera : ICardCamera, IDisposable
     private readonly object gate = new();
     private readonly ILogger log;
     private readonly RecogniserOptions options;
-    private readonly Dictionary<string, PictureBitmap> cards;
+    private readonly Lazy<Dictionary<string, PictureBitmap>> cards;
     private readonly Picture feed = new("camera", new PictureBitmap(1, 1, new byte[4]));
     private ICameraSource? source;
     private CardLibrary? library;
@@ -44,8 +44,9 @@ public sealed class VisionCardCamera : ICardCamera, IDisposable
         // The camera library writes its own probing chatter to stderr; our log says what matters.
         OpenCvSharp.Cv2.SetLogLevel(OpenCvSharp.LogLevel.SILENT);
         options = new RecogniserOptions { HoldOver = holdOver };
-        cards = Instruments.All.ToDictionary(i => i.CardCode, i => art.Render(i.CardCode, InstrumentPictureKind.Card, ReferenceWidth));
-        _ = OpenAsync(choice, cacheFolder);
+        // Drawing the 24 cards takes from a quarter to one and a half seconds: never before the first frame.
+        cards = new(() => Instruments.All.ToDictionary(i => i.CardCode, i => art.Render(i.CardCode, InstrumentPictureKind.Card, ReferenceWidth)));
+        _ = Task.Run(() => OpenAsync(choice, cacheFolder));
     }
 
     /// <inheritdoc />
@@ -74,7 +75,8 @@ public sealed class VisionCardCamera : ICardCamera, IDisposable
     /// <inheritdoc />
     public void HoldTrayCard(string cardCode, float x, float y, float height)
     {
-        if (!cards.TryGetValue(cardCode, out var picture)) return;
+        // Until the cards are drawn (a moment after start) a held card shows nothing yet.
+        if (!cards.IsValueCreated || !cards.Value.TryGetValue(cardCode, out var picture)) return;
         lock (gate)
         {
             (source as TrayCameraSource)?.ShowCard(picture, new CardPose(x, 1 - y, Math.Clamp(height, 0.3, 0.9), 4, 12, 30));
@@ -122,7 +124,7 @@ public sealed class VisionCardCamera : ICardCamera, IDisposable
     {
         try
         {
-            var libraryTask = CardLibrary.BuildAsync(cards, options, cacheFolder, log);
+            var libraryTask = CardLibrary.BuildAsync(cards.Value, options, cacheFolder, log);
             var opened = await CameraChooser.OpenAsync(choice, logger: log).ConfigureAwait(false);
             opened.Failed += OnFailed;
             var learned = await libraryTask.ConfigureAwait(false);

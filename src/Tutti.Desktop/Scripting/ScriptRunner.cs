@@ -27,6 +27,7 @@ public sealed class ScriptRunner
     private int next;
     private ScriptStep.Finished? finished;
     private Vector2 pointer;
+    private bool held;
 
     /// <summary>A runner; dumps go to <paramref name="output"/>, one flushed line each.</summary>
     public ScriptRunner(IReadOnlyList<ScriptCommand> commands, GameRuntime runtime, TextWriter output, Func<object?> sharedState)
@@ -90,9 +91,12 @@ public sealed class ScriptRunner
                 }
             case ScriptCommandKind.Press:
                 Pointer(PointOf(c), true);
+                held = true;
                 break;
             case ScriptCommandKind.Release:
-                Pointer(TryPointOf(c) ?? pointer, false);
+                // A held pointer lets go where it is (a dragged card is dropped where it was taken).
+                Pointer(held ? pointer : TryPointOf(c) ?? pointer, false);
+                held = false;
                 break;
             case ScriptCommandKind.Drag:
                 Drag(c);
@@ -126,15 +130,19 @@ public sealed class ScriptRunner
         frames.Enqueue((() => runtime.Input.SetPointer(PointerId, at, down), null));
     }
 
+    /// <summary>
+    /// Moves the pointer to a world point over a few frames. After <c>press</c> the pointer stays down at
+    /// the end (the object is still held); otherwise the drag presses on the object and lets go at the end.
+    /// </summary>
     private void Drag(ScriptCommand c)
     {
-        var from = PointOf(c);
+        var from = held ? pointer : PointOf(c);
         var camera = runtime.MainCamera ?? throw new ScriptError(c.Line, "drag needs a main camera to place its world point");
         var end = camera.WorldToScreenPoint(new Vector3(c.Point, 0));
         var to = new Vector2(end.X, end.Y);
-        Pointer(from, true);
+        if (!held) Pointer(from, true);
         for (var i = 1; i <= DragMoveFrames; i++) Pointer(Vector2.Lerp(from, to, i / (float)DragMoveFrames), true);
-        Pointer(to, false);
+        if (!held) Pointer(to, false);
     }
 
     private Vector2 PointOf(ScriptCommand c) =>

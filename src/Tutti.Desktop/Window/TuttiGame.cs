@@ -29,7 +29,6 @@ public sealed class TuttiGame : Game
     private readonly GraphicsDeviceManager graphics;
     private readonly InputFeeder input = new();
     private readonly ILogger log;
-    private readonly long startTicks = Stopwatch.GetTimestamp();
     private PictureWarmer? warmer;
     private FontSet? fonts;
     private SceneRenderer? renderer;

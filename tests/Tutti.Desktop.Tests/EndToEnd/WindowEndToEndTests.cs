@@ -7,6 +7,20 @@ namespace Tutti.Desktop.Tests.EndToEnd;
 public sealed class WindowEndToEndTests(XvfbDisplay display) : IClassFixture<XvfbDisplay>, IDisposable
 {
     private static readonly TimeSpan RunLimit = TimeSpan.FromMinutes(3);
+
+    // From the splash through the Learn screen's first-visit popup to the trumpet's panel, with the camera window shown.
+    private const string ToTheTrumpetsPanel = """
+            wait 2.5
+            tap Canvas/quickTip/quickTipGoBtn
+            wait 0.5
+            tap mainCanvas/LearnBtn
+            wait 1
+            tap start1/NextBtn
+            tap start2/CloseBtn
+            wait 0.5
+            tap players/trumpetPressObject
+
+        """;
     private readonly TempFolder folder = new();
 
     public void Dispose() => folder.Dispose();
@@ -73,6 +87,52 @@ public sealed class WindowEndToEndTests(XvfbDisplay display) : IClassFixture<Xvf
         Assert.Contains("Start_Scene", dump.GetProperty("screens").EnumerateArray().Select(s => s.GetString()));
         var changed = new Png(Shot("after")).ChangedFraction(before);
         Assert.True(changed > 0.2, $"the click changed only {changed:P1} of the window");
+    }
+
+    [WindowFact]
+    public void A_card_dragged_from_the_tray_into_the_camera_window_opens_its_instrument()
+    {
+        // The camera window sits at the lower right (3:2 screen); its centre is the world point (4.8, -3.17).
+        var script = ToTheTrumpetsPanel + """
+            wait 3
+            press AR_Function/CardTray/i05
+            drag AR_Function/CardTray/i05 4.8 -3.17
+            wait 4
+            dump
+            release AR_Function/CardTray/i05
+            quit
+            """;
+        var file = folder.File("tray.tutti");
+        File.WriteAllText(file, script);
+        using var tutti = new TuttiProcess(folder.Path, display.Name, "--script", file, "--seed", "11", "--camera", "tray");
+        Assert.True(tutti.Finish(RunLimit) == 0, tutti.Errors);
+        var dump = JsonDocument.Parse(tutti.Output.Trim()).RootElement;
+        var playing = dump.GetProperty("audio").EnumerateArray().Where(a => a.GetProperty("playing").GetBoolean()).Select(a => a.GetProperty("clip").GetString());
+        // The trumpet's panel switched to the card's instrument, whose sound follows three seconds later.
+        Assert.Contains("Audio/Learn/Demo/maracas", playing);
+    }
+
+    [WindowFact]
+    public void A_card_in_a_camera_video_opens_its_instrument()
+    {
+        var video = folder.File("cello.avi");
+        var art = Assets.Art.InstrumentArt.BesideProgram(new Assets.Art.SvgRasterizer());
+        using (var card = Vision.PictureConversion.ToBgr(art.Render("i17", Assets.Art.InstrumentPictureKind.Card, 300)))
+        {
+            Vision.Synthetic.EnteringCardVideo.Write(video, card, new Vision.Synthetic.SyntheticFrameGenerator(5));
+        }
+        var script = ToTheTrumpetsPanel + """
+            wait 10
+            dump
+            quit
+            """;
+        var file = folder.File("video.tutti");
+        File.WriteAllText(file, script);
+        using var tutti = new TuttiProcess(folder.Path, display.Name, "--script", file, "--seed", "11", "--camera-file", video);
+        Assert.True(tutti.Finish(RunLimit) == 0, tutti.Errors);
+        var dump = JsonDocument.Parse(tutti.Output.Trim()).RootElement;
+        var playing = dump.GetProperty("audio").EnumerateArray().Where(a => a.GetProperty("playing").GetBoolean()).Select(a => a.GetProperty("clip").GetString());
+        Assert.Contains("Audio/Learn/Demo/cello", playing);
     }
 
     private string Shot(string name) => folder.File($"{name}.png");
