@@ -9,9 +9,9 @@ namespace Tutti.Desktop;
 /// <summary>
 /// The Learn screen's pictures and picture sheets. A picture drawn by hand as Art/Learn/{name}.svg is used
 /// when it is drawn for the size the layout shows it at; otherwise, and where there is none, the picture
-/// is composed from the instrument drawings at that size, so nothing is stretched and every player stands
-/// in its tap outline. Small pictures are made at twice their design size for sharp edges on big windows;
-/// soft full-screen ones at half.
+/// is composed from the instrument drawings at that size, so nothing is stretched. The pictures in
+/// <see cref="HandDrawnOnly"/> are the stage art's alone. Small pictures are made at twice their design
+/// size for sharp edges on big windows; soft full-screen ones at half.
 /// </summary>
 public static class LearnResources
 {
@@ -27,31 +27,14 @@ public static class LearnResources
         [StageGroup.Conductor, StageGroup.Strings, StageGroup.Woodwinds, StageGroup.Brass, StageGroup.Percussion, StageGroup.Keyboard];
 
     /// <summary>
-    /// The seven player groups of the stage: each picture's size and its players' boxes inside it, in design
-    /// pixels from the top-left corner. They match the players' tap outlines of the layout.
+    /// The pictures only the stage art draws: the hall, its curtains, the players (whose tap outlines come
+    /// from the same drawing) and the rising note.
     /// </summary>
-    public static readonly IReadOnlyDictionary<string, (int Width, int Height, StageSeat[] Seats)> PlayerGroups =
-        new Dictionary<string, (int, int, StageSeat[])>
-        {
-            ["percussion"] = (1224, 184,
-            [
-                new("i02", 12, 12, 100, 150), new("i12", 137, 52.5f, 170, 115), new("i03", 322, 44.5f, 120, 125), new("i10", 462, 52, 200, 120),
-                new("i04", 682, 32.5f, 120, 135), new("i11", 832, 32.5f, 100, 135), new("i06", 972, 32.5f, 100, 135), new("i05", 1112, 32.5f, 100, 135),
-            ]),
-            ["brass"] = (839, 190, [new("i07", 12, 25, 150, 150), new("i01", 237, 23, 140, 150), new("i08", 452, 23, 150, 150), new("i09", 667, 12.5f, 160, 165)]),
-            ["woodwinds"] = (670, 275,
-            [
-                new("i13", 97.5f, 20.5f, 135, 155), new("i19", 437.5f, 12.5f, 135, 165), new("i14", 12.5f, 103, 135, 160),
-                new("i21", 177.5f, 103, 145, 160), new("i15", 352.5f, 103, 135, 160), new("i20", 522.5f, 103, 135, 160),
-            ]),
-            ["harp"] = (174, 324, [new("i22", 12, 12, 150, 300)]),
-            ["piano"] = (234, 214, [new("i16", 12, 12, 210, 190)]),
-            ["strings"] = (1047, 295, [new("i24", 12, 50, 160, 210), new("i23", 244.5f, 62.5f, 165, 215), new("i17", 629.5f, 57.5f, 175, 225), new("i18", 869.5f, 12.5f, 165, 265)]),
-            ["conductor"] = (154, 244, [new(StageSeat.ConductorPlayer, 12, 12, 130, 220)]),
-        };
-
-    /// <summary>The pictures that are only ever drawn by hand, whatever their size.</summary>
-    public static readonly IReadOnlyList<string> HandDrawnOnly = [LearnScreenArt.Stage, LearnScreenArt.CurtainLeft, LearnScreenArt.CurtainRight];
+    public static readonly IReadOnlyList<string> HandDrawnOnly =
+    [
+        LearnScreenArt.Stage, LearnScreenArt.CurtainLeft, LearnScreenArt.CurtainRight, LearnScreenArt.Note,
+        .. LearnStageLayout.Groups.Select(g => LearnScreenArt.Group(g.Name)),
+    ];
 
     /// <summary>Registers every picture and sheet of the Learn screen with <paramref name="catalogue"/>.</summary>
     public static void Register(AssetCatalogue catalogue)
@@ -60,14 +43,8 @@ public static class LearnResources
         var add = new Adder(catalogue, art);
         RegisterPanel(add, art, catalogue.Instruments);
         RegisterNameButtons(add, art);
-        foreach (var (name, (width, height, seats)) in PlayerGroups)
-        {
-            add.Picture(LearnScreenArt.Group(name), width, height, () => art.Players(seats, width, height, Sharp));
-        }
-
         add.Picture(LearnScreenArt.StageLights, LearnArt.ScreenSize.Width, LearnArt.ScreenSize.Height, () => art.Lights(Soft));
         add.Picture(LearnScreenArt.Veil, LearnArt.ScreenSize.Width, LearnArt.ScreenSize.Height, () => art.Veil(Soft));
-        add.Picture(LearnScreenArt.Note, LearnArt.NoteSide, LearnArt.NoteSide, () => art.Note(Sharp));
         for (var page = 1; page <= 2; page++)
         {
             var number = page;
@@ -76,9 +53,6 @@ public static class LearnResources
 
         add.Picture(LearnScreenArt.PopupNext, LearnArt.PopupButtonSize.Width, LearnArt.PopupButtonSize.Height, () => art.PopupButton(true, Sharp));
         add.Picture(LearnScreenArt.PopupClose, LearnArt.PopupButtonSize.Width, LearnArt.PopupButtonSize.Height, () => art.PopupButton(false, Sharp));
-        // The AR overlay's pictures, unless the screen art has them.
-        add.Missing(ArtPaths.CameraFrame, LearnArt.CameraFrameSize.Width, LearnArt.CameraFrameSize.Height, () => art.CameraFrame(Plain));
-        add.Missing(ArtPaths.CardGlow, LearnArt.CardGlowSide, LearnArt.CardGlowSide, () => art.CardGlow(Plain));
         foreach (var path in HandDrawnOnly)
         {
             add.HandDrawn(path);
@@ -147,15 +121,6 @@ public static class LearnResources
                 catalogue.AddSvgPicture(path, file);
             }
             else
-            {
-                catalogue.AddPicture(path, width, height, compose);
-            }
-        }
-
-        /// <summary>Registers a composed picture for a path nothing else provides.</summary>
-        public void Missing(string path, int width, int height, Func<PictureBitmap?> compose)
-        {
-            if (catalogue.LoadPicture(path) is null)
             {
                 catalogue.AddPicture(path, width, height, compose);
             }

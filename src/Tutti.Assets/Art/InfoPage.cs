@@ -23,8 +23,8 @@ internal sealed class InfoPage(DrawingLayer drawings)
         ],
         [StageGroup.Woodwinds] =
         [
-            ("i14", new SKRect(50, 46, 330, 160)), ("i21", new SKRect(46, 150, 408, 286)),
-            ("i15", new SKRect(50, 282, 130, 684)), ("i20", new SKRect(130, 282, 210, 684)), ("i13", new SKRect(206, 300, 312, 684)), ("i19", new SKRect(306, 282, 404, 684)),
+            ("i14", new SKRect(46, 50, 250, 150)), ("i21", new SKRect(46, 140, 290, 296)), ("i13", new SKRect(262, 46, 408, 290)),
+            ("i15", new SKRect(50, 300, 160, 690)), ("i20", new SKRect(160, 300, 270, 690)), ("i19", new SKRect(266, 300, 408, 690)),
         ],
         [StageGroup.Brass] =
         [

@@ -76,9 +76,6 @@ public sealed class InstrumentArt
     /// <summary>Where the drawings and templates are.</summary>
     internal ArtFiles Files => files;
 
-    /// <summary>The bundled typefaces.</summary>
-    internal ArtFonts Fonts => fonts;
-
     /// <summary>Renders and caches SVG layers.</summary>
     internal SvgRasterizer Rasterizer => rasterizer;
 

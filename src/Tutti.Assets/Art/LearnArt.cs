@@ -5,8 +5,7 @@ namespace Tutti.Assets.Art;
 
 /// <summary>
 /// Makes the Learn screen's pictures: the instrument panel with its buttons and badges, the playing
-/// pictures, the name buttons, the info pages, the players on the stage, the stage lights and the
-/// first-start popup. Each is drawn at its design size times a scale, once, and kept like the
+/// pictures, the name buttons, the info pages, the stage lights and the first-start popup. Each is drawn at its design size times a scale, once, and kept like the
 /// instrument pictures (in memory, and on disk when the instrument pictures are).
 /// </summary>
 public sealed class LearnArt
@@ -14,7 +13,6 @@ public sealed class LearnArt
     private readonly InstrumentArt art;
     private readonly DrawingLayer drawings;
     private readonly LearnButtons buttons;
-    private readonly PlayerGroup players;
     private readonly InfoPage pages;
     private readonly PopupPage popup;
 
@@ -24,7 +22,6 @@ public sealed class LearnArt
         this.art = art;
         drawings = new DrawingLayer(art.Files, art.Rasterizer);
         buttons = new LearnButtons(drawings);
-        players = new PlayerGroup(drawings);
         pages = new InfoPage(drawings);
         popup = new PopupPage(drawings, card => art.Render(card.Code, InstrumentPictureKind.Card, 320));
     }
@@ -38,9 +35,6 @@ public sealed class LearnArt
 
     /// <summary>Design size of a family badge.</summary>
     public const int BadgeSide = 150;
-
-    /// <summary>Design size of the rising note.</summary>
-    public const int NoteSide = 64;
 
     /// <summary>Design size of the popup's buttons.</summary>
     public static SKSizeI PopupButtonSize { get; } = new(240, 110);
@@ -109,17 +103,6 @@ public sealed class LearnArt
             canvas => PlayingPicture.Paint(canvas, card, (c, box) => drawings.Draw(c, card, box)));
     }
 
-    /// <summary>
-    /// A group of players for the stage, <paramref name="width"/> × <paramref name="height"/> design pixels, each
-    /// player in its seat's box on a transparent ground.
-    /// </summary>
-    public PictureBitmap Players(IReadOnlyList<StageSeat> seats, int width, int height, float scale)
-    {
-        var request = string.Join(';', seats.Select(s => $"{s.Player}@{s.Left},{s.Top},{s.Width},{s.Height}"));
-        var files = seats.Where(s => s.Player != StageSeat.ConductorPlayer).Select(s => drawings.DrawingFile(InstrumentCards.Get(s.Player))).ToList();
-        return Make($"players|{request}", width, height, scale, files, canvas => players.Paint(canvas, seats));
-    }
-
     /// <summary>Design size of an info page.</summary>
     public static SKSizeI InfoPageSize => Art.InfoPage.Size;
 
@@ -140,28 +123,6 @@ public sealed class LearnArt
         var files = Art.PopupPage.CodesOn(page).Select(code => drawings.DrawingFile(InstrumentCards.Get(code))).ToList();
         return Make($"popup|{page}", Art.PopupPage.Size.Width, Art.PopupPage.Size.Height, scale, files, canvas => popup.Paint(canvas, page));
     }
-
-    /// <summary>Design size of the frame round the AR camera window.</summary>
-    public static SKSizeI CameraFrameSize => CameraPictures.FrameSize;
-
-    /// <summary>Design side of the glow behind a found card's instrument.</summary>
-    public const int CardGlowSide = CameraPictures.GlowSide;
-
-    /// <summary>The frame round the AR camera window, with a dark band at the bottom for the hint.</summary>
-    public PictureBitmap CameraFrame(float scale) =>
-        Make("camera-frame", CameraPictures.FrameSize.Width, CameraPictures.FrameSize.Height, scale, [], CameraPictures.PaintFrame);
-
-    /// <summary>The golden glow behind a found card's instrument.</summary>
-    public PictureBitmap CardGlow(float scale) => Make("card-glow", CameraPictures.GlowSide, CameraPictures.GlowSide, scale, [], CameraPictures.PaintGlow);
-
-    /// <summary>The golden note that rises beside a playing instrument.</summary>
-    public PictureBitmap Note(float scale) => Make("note", NoteSide, NoteSide, scale, [], canvas =>
-    {
-        var centre = new SKPoint(NoteSide / 2f, NoteSide / 2f);
-        using var glow = Paints.Glow(centre, NoteSide / 2f, RgbColour.FromHex("#fff1b0"), 170, 0.3f);
-        canvas.DrawCircle(centre, NoteSide / 2f, glow);
-        Symbols.Note(canvas, centre, NoteSide * 0.8f, FamilyPalette.Brass.Main);
-    });
 
     /// <summary>The popup's next button (an arrow) or its start button (a tick).</summary>
     public PictureBitmap PopupButton(bool next, float scale) =>

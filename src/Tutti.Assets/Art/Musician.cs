@@ -16,15 +16,12 @@ internal static class Musician
     /// <summary>Paints a player in <paramref name="box"/> (canvas units).</summary>
     public static void Paint(SKCanvas canvas, SKRect box, PlayerPose pose, MusicianLook look, Action<SKCanvas, SKRect> instrument)
     {
-        var figure = Part(box, pose.Figure);
+        var figure = Part(box, PlayerPose.Figure);
         var line = Math.Max(1.4f, figure.Width * 0.022f);
         var head = HeadOf(figure);
-        var torso = TorsoOf(figure, head, pose.Way);
-        if (pose.Way != PlayerWay.Behind)
-        {
-            PaintChair(canvas, figure, torso, line);
-            PaintLegs(canvas, figure, line);
-        }
+        var torso = TorsoOf(figure, head);
+        PaintChair(canvas, figure, torso, line);
+        PaintLegs(canvas, figure, line);
 
         PaintTorso(canvas, torso, look, line);
         PaintHead(canvas, head, look, line);
@@ -78,10 +75,10 @@ internal static class Musician
         PaintFrontHair(canvas, c, r, look, line);
     }
 
-    private static SKRect TorsoOf(SKRect figure, (SKPoint Centre, float Radius) head, PlayerWay way)
+    private static SKRect TorsoOf(SKRect figure, (SKPoint Centre, float Radius) head)
     {
         var top = head.Centre.Y + (head.Radius * 1.12f);
-        var bottom = way == PlayerWay.Behind ? figure.Bottom : figure.Top + (figure.Height * 0.74f);
+        var bottom = figure.Top + (figure.Height * 0.74f);
         var half = Math.Min(figure.Width * 0.3f, head.Radius * 1.45f);
         return new SKRect(figure.MidX - half, top, figure.MidX + half, bottom);
     }

@@ -18,16 +18,6 @@ internal static class StageGroups
         _ => throw new ArgumentOutOfRangeException(nameof(group), group, null),
     };
 
-    /// <summary>The group a card's family lights up with.</summary>
-    public static StageGroup Of(InstrumentFamily family) => family switch
-    {
-        InstrumentFamily.Brass => StageGroup.Brass,
-        InstrumentFamily.Percussion => StageGroup.Percussion,
-        InstrumentFamily.Wind => StageGroup.Woodwinds,
-        InstrumentFamily.String => StageGroup.Strings,
-        _ => StageGroup.Keyboard,
-    };
-
     /// <summary>The instrument that stands for a family on its badge; the conductor has the baton instead.</summary>
     public static string? Emblem(StageGroup group) => group switch
     {

@@ -22,17 +22,6 @@ internal static class Symbols
         Lines(canvas, fill, size * 0.22f, outline, (centre.X, centre.Y - (size * 0.02f), centre.X, centre.Y + (size * 0.38f)));
     }
 
-    public static void Play(SKCanvas canvas, SKPoint centre, float size, RgbColour fill)
-    {
-        var r = size / 2;
-        using var triangle = Shapes.Rounded(
-            r * 0.22f,
-            new SKPoint(centre.X - (r * 0.55f), centre.Y - (r * 0.8f)),
-            new SKPoint(centre.X + (r * 0.85f), centre.Y),
-            new SKPoint(centre.X - (r * 0.55f), centre.Y + (r * 0.8f)));
-        Paints.Outlined(canvas, triangle, fill, size / 16);
-    }
-
     /// <summary>A loudspeaker facing right with <paramref name="waves"/> sound waves.</summary>
     public static void Speaker(SKCanvas canvas, SKPoint centre, float size, RgbColour fill, int waves)
     {
