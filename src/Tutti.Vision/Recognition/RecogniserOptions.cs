@@ -39,6 +39,9 @@ public sealed record RecogniserOptions
     /// <summary>Correlation with the card's thumbnail needed, with <see cref="MinCoverage"/>, to accept a card during the search.</summary>
     public double MinCorrelation { get; init; } = 0.7;
 
+    /// <summary>How much better a card must correlate than every other card's thumbnail to be taken for it.</summary>
+    public double MinCorrelationMargin { get; init; } = 0.04;
+
     /// <summary>Correlation that accepts a card whose inliers cover only <see cref="MinCoverageWhenStrong"/>.</summary>
     public double StrongCorrelation { get; init; } = 0.9;
 
