@@ -173,7 +173,7 @@ internal sealed class CardSearch : IDisposable
         if (coverage < options.MinCoverageWhenStrong)
             return null;
 
-        var thumbnail = CardThumbnail.FromFrame(frame.Colour, h, library.ReferenceSize);
+        var thumbnail = CardThumbnail.FromFrame(frame, h, library.ReferenceSize, CardGeometry.Height(corners));
         var correlation = CardThumbnail.Correlate(thumbnail, library.Cards[card].Thumbnail);
 
         // A same-design picture that is not one of the cards matches on the shared border and banner
