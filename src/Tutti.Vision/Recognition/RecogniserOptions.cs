@@ -4,7 +4,7 @@ namespace Tutti.Vision.Recognition;
 public sealed record RecogniserOptions
 {
     /// <summary>Corners looked for in a camera frame.</summary>
-    public int FrameFeatures { get; init; } = 1000;
+    public int FrameFeatures { get; init; } = 800;
 
     /// <summary>FAST corner threshold for frames and references.</summary>
     public int FastThreshold { get; init; } = 12;
