@@ -14,7 +14,7 @@ internal sealed class BenchReport(bool quick, RecogniserOptions options)
         var all = still.Cards.Values.SelectMany(v => v).Concat(still.Empty).Concat(still.Foreign).ToList();
         var orb = Timing.Summary(all.Select(o => o.OrbMs).ToList());
         body.AppendLine($"## {setName} ({library.Codes.Count} cards, {library.FeatureCount} reference features)").AppendLine();
-        AppendGoals(still, tracking, latency, all);
+        AppendGoals(still, tracking, latency);
         body.AppendLine("### Single frames (search only, one core)").AppendLine();
         body.AppendLine("| band | frames | recall | wrong card | search ms mean / p95 | bare ORB ms mean / p95 | search / ORB |");
         body.AppendLine("|---|---:|---:|---:|---:|---:|---:|");
@@ -57,17 +57,19 @@ internal sealed class BenchReport(bool quick, RecogniserOptions options)
         body.AppendLine($"| reports for a wrong card | {latency.WrongReports} |").AppendLine();
     }
 
-    private void AppendGoals(StillFrameSuite.Result still, TrackingBench.Result tracking, LatencyBench.Result latency, List<StillFrameBench.Outcome> all)
+    private void AppendGoals(StillFrameSuite.Result still, TrackingBench.Result tracking, LatencyBench.Result latency)
     {
         static double Recall(List<StillFrameBench.Outcome> set) => set.Count(o => o.Found == o.Sample.CardCode) / (double)set.Count;
         var cardFrames = still.Cards.Values.SelectMany(v => v).ToList();
         var wrong = cardFrames.Count(o => o.Found is not null && o.Found != o.Sample.CardCode) + tracking.WrongFrames + latency.WrongReports;
         var emptyRate = still.Empty.Count(o => o.Found is not null) / (double)still.Empty.Count;
-        var search = Timing.Summary(all.Select(o => o.SearchMs).ToList());
+        var searchCards = Timing.Summary(cardFrames.Select(o => o.SearchMs).ToList());
+        var searchEmpty = Timing.Summary(still.Empty.Select(o => o.SearchMs).ToList());
         var track = Timing.Summary(tracking.TrackMs);
         var held = latency.FromHeldMs.Count == latency.Videos ? latency.FromHeldMs.Max() : double.PositiveInfinity;
         body.AppendLine("| goal | measured | met |").AppendLine("|---|---:|:---:|");
-        Goal($"search ≤ 15 ms per frame (mean over all {all.Count} frames; p95 {search.P95:F1})", $"{search.Mean:F1} ms", search.Mean <= 15);
+        Goal($"search ≤ 15 ms per frame with a card in view (mean; p95 {searchCards.P95:F1})", $"{searchCards.Mean:F1} ms", searchCards.Mean <= 15);
+        Goal($"search ≤ 15 ms per frame of an empty room (mean; p95 {searchEmpty.P95:F1})", $"{searchEmpty.Mean:F1} ms", searchEmpty.Mean <= 15);
         Goal($"tracking ≤ 5 ms per followed frame (mean; p95 {track.P95:F1})", $"{track.Mean:F1} ms", track.Mean <= 5);
         Goal("recall ≥ 99 % for a normally held card", $"{Recall(still.Cards[SampleDifficulty.Normal]):P1}", Recall(still.Cards[SampleDifficulty.Normal]) >= 0.99);
         Goal("recall ≥ 90 % on the whole hard set", $"{Recall(still.Cards[SampleDifficulty.Hard]):P1}", Recall(still.Cards[SampleDifficulty.Hard]) >= 0.90);
@@ -86,7 +88,7 @@ internal sealed class BenchReport(bool quick, RecogniserOptions options)
         text.AppendLine("Written by `dotnet run -c Release --project bench/Tutti.Bench.Vision -- --out bench/README-vision.md`.");
         text.AppendLine($"Run {DateTime.UtcNow:yyyy-MM-dd HH:mm} UTC{(quick ? ", quick (a quarter of the frames)" : "")}; {Environment.ProcessorCount} cores, load average {LoadAverage()} at the end;");
         text.AppendLine("measuring threads pinned to one core, OpenCV limited to one thread; 640 × 480 frames from the seeded generator (seed 20261206).");
-        text.AppendLine($"Settings: {options.FrameFeatures} frame features, FAST {options.FastThreshold}, {options.ReferenceFeatures} reference features per card, {options.VotingFeatures} in the vote, {options.CandidateCards} candidate cards, ratio {options.RatioTest}, ≥ {options.MinInliers} inliers, coverage ≥ {options.MinCoverage} (≥ {options.MinCoverageWhenStrong} with correlation ≥ {options.StrongCorrelation}), correlation ≥ {options.MinCorrelation} (following ≥ {options.MinTrackCorrelation}), re-match every {options.RematchInterval} frames, hold-over {options.HoldOver.TotalSeconds} s.");
+        text.AppendLine($"Settings: {options.FrameFeatures} frame features, FAST {options.FastThreshold}, {options.ReferenceFeatures} reference features per card, {options.VotingFeatures} in the vote, {options.CandidateCards} candidate cards, ratio {options.RatioTest}, ≥ {options.MinInliers} inliers, coverage ≥ {options.MinCoverage} (≥ {options.MinCoverageWhenStrong} with correlation ≥ {options.StrongCorrelation}), correlation ≥ {options.MinCorrelation} and ≥ {options.MinCorrelationMargin} above every other card (following ≥ {options.MinTrackCorrelation}), re-match every {options.RematchInterval} frames, hold-over {options.HoldOver.TotalSeconds} s.");
         text.AppendLine("Search cost is given with bare ORB detection on the same frames (same settings) as the baseline; the ratio is of the means.").AppendLine();
         text.Append(body);
         return text.ToString();

@@ -226,4 +226,16 @@ public class ScreenFittingTests
         Assert.Equal(1600f / -26.4599f, grid.Spacing.X, 3);
         Assert.Equal(new Vector2(rect.OffsetMin.X, -600), rect.OffsetMin);
     }
+
+    [Fact]
+    public void The_card_games_opening_takes_about_one_and_a_half_seconds()
+    {
+        var app = new AppHarness(startScreen: ScreenIndex.CardGame);
+        var zoom = app.Object("Main Camera").GetComponent<Camera_ZoonIn>()!;
+        app.Seconds(1.4);
+        Assert.False(zoom.ZoonToMix);
+        app.Seconds(0.2);
+        Assert.True(zoom.ZoonToMix);
+        Assert.Equal(0.94f, app.Object("Main Camera").Position.X);
+    }
 }

@@ -14,7 +14,7 @@ namespace Tutti.Desktop.Scripting;
 /// </summary>
 public static class StateDump
 {
-    private const int Digits = 4;
+    private const int Digits = 6;
 
     /// <summary>The dump of <paramref name="runtime"/>, with the public fields of <paramref name="shared"/>.</summary>
     public static string Write(GameRuntime runtime, object? shared)

@@ -94,7 +94,7 @@ internal sealed class CardFollower : IDisposable
         var outline = CardGeometry.Corners(homography, library.ReferenceSize);
         if (!CardGeometry.IsPlausible(outline, grey.Size()))
             return null;
-        var thumbnail = CardThumbnail.FromFrame(frame.Colour, homography, library.ReferenceSize);
+        var thumbnail = CardThumbnail.FromFrame(frame, homography, library.ReferenceSize, CardGeometry.Height(outline));
         var correlation = CardThumbnail.Correlate(thumbnail, library.Cards[card].Thumbnail);
         if (correlation < options.MinTrackCorrelation)
             return null;

@@ -18,6 +18,7 @@ public sealed class CardRecogniser : IDisposable
     private readonly CardFollower follower;
     private readonly Mat grey = new();
     private readonly Mat scaled = new();
+    private readonly Mat halfColour = new();
 
     /// <summary>Creates a recogniser for the cards in <paramref name="library"/>.</summary>
     public CardRecogniser(CardLibrary library, RecogniserOptions? options = null)
@@ -46,7 +47,7 @@ public sealed class CardRecogniser : IDisposable
         }
 
         Cv2.CvtColor(colour, grey, ColorConversionCodes.BGR2GRAY);
-        var frame = new FramePictures(grey, colour);
+        var frame = new FramePictures(grey, colour, halfColour);
         var step = RecognitionStep.Searched;
         CardDetection? detection = null;
         if (follower.IsFollowing)
@@ -88,5 +89,6 @@ public sealed class CardRecogniser : IDisposable
         follower.Dispose();
         grey.Dispose();
         scaled.Dispose();
+        halfColour.Dispose();
     }
 }

@@ -173,7 +173,7 @@ internal sealed class CardSearch : IDisposable
         if (coverage < options.MinCoverageWhenStrong)
             return null;
 
-        var thumbnail = CardThumbnail.FromFrame(frame.Colour, h, library.ReferenceSize);
+        var thumbnail = CardThumbnail.FromFrame(frame, h, library.ReferenceSize, CardGeometry.Height(corners));
         var correlation = CardThumbnail.Correlate(thumbnail, library.Cards[card].Thumbnail);
 
         // A same-design picture that is not one of the cards matches on the shared border and banner
@@ -186,10 +186,11 @@ internal sealed class CardSearch : IDisposable
             return null;
         if (requireBest)
         {
-            // A look-alike (violin for viola) shares most features; the whole picture tells them apart.
+            // A look-alike (violin for viola) shares most features; the whole picture tells them apart,
+            // and where it can hardly tell them apart it is safer to see nothing.
             for (var other = 0; other < library.Cards.Length; other++)
             {
-                if (other != card && CardThumbnail.Correlate(thumbnail, library.Cards[other].Thumbnail) > correlation)
+                if (other != card && CardThumbnail.Correlate(thumbnail, library.Cards[other].Thumbnail) > correlation - options.MinCorrelationMargin)
                     return null;
             }
         }

@@ -22,25 +22,26 @@ internal static class CardThumbnail
 
     /// <summary>
     /// The normalised thumbnail of the card that <paramref name="homography"/> (reference pixels to frame
-    /// pixels) places in the BGR <paramref name="frame"/>. Sampled at twice the size and averaged down, so
-    /// a large card does not alias.
+    /// pixels) places in <paramref name="frame"/>. A card more than twice the thumbnail's height is taken
+    /// from the half-size frame, so the warp does not alias.
     /// </summary>
-    public static float[] FromFrame(Mat frame, ReadOnlySpan<double> homography, Size referenceSize)
+    public static float[] FromFrame(FramePictures frame, ReadOnlySpan<double> homography, Size referenceSize, double cardHeight)
     {
-        double sx = referenceSize.Width / (2.0 * Width), sy = referenceSize.Height / (2.0 * Height);
+        var half = cardHeight > 2 * Height;
+        var source = half ? frame.HalfColour : frame.Colour;
+        var scale = half ? 0.5 : 1.0;
+        double sx = referenceSize.Width / (double)Width, sy = referenceSize.Height / (double)Height;
         var h = homography;
         var thumbToFrame = new double[,]
         {
-            { h[0] * sx, h[1] * sy, h[2] },
-            { h[3] * sx, h[4] * sy, h[5] },
+            { scale * h[0] * sx, scale * h[1] * sy, scale * h[2] },
+            { scale * h[3] * sx, scale * h[4] * sy, scale * h[5] },
             { h[6] * sx, h[7] * sy, h[8] },
         };
         using var map = Mat.FromPixelData(3, 3, MatType.CV_64FC1, thumbToFrame);
         using var patch = new Mat();
-        Cv2.WarpPerspective(frame, patch, map, new Size(2 * Width, 2 * Height), InterpolationFlags.Linear | InterpolationFlags.WarpInverseMap, BorderTypes.Replicate);
-        using var small = new Mat();
-        Cv2.Resize(patch, small, new Size(Width, Height), 0, 0, InterpolationFlags.Area);
-        return Normalised(small);
+        Cv2.WarpPerspective(source, patch, map, new Size(Width, Height), InterpolationFlags.Linear | InterpolationFlags.WarpInverseMap, BorderTypes.Replicate);
+        return Normalised(patch);
     }
 
     /// <summary>Correlation of two normalised thumbnails, −1 to 1.</summary>
@@ -57,33 +58,49 @@ internal static class CardThumbnail
         return total;
     }
 
-    /// <summary>Colour counts: a look-alike in another family's colours must not pass for the card.</summary>
+    /// <summary>Zero mean per colour channel, unit length over all: colour counts, so a look-alike in another family's colours does not pass for the card.</summary>
     private static unsafe float[] Normalised(Mat small)
     {
         using var blurred = new Mat();
         Cv2.GaussianBlur(small, blurred, new Size(5, 5), 1.0);
         var values = new float[Length];
-        Span<double> sums = stackalloc double[Channels];
-        for (var y = 0; y < Height; y++)
+        double blue = 0, green = 0, red = 0;
+        fixed (float* target = values)
         {
-            var row = (byte*)blurred.Ptr(y);
-            for (var x = 0; x < Width * Channels; x++)
+            var v = target;
+            var data = (byte*)blurred.Data;
+            var step = blurred.Step();
+            for (var y = 0; y < Height; y++)
             {
-                values[y * Width * Channels + x] = row[x];
-                sums[x % Channels] += row[x];
+                var row = data + y * step;
+                for (var x = 0; x < Width; x++, row += Channels, v += Channels)
+                {
+                    v[0] = row[0];
+                    v[1] = row[1];
+                    v[2] = row[2];
+                    blue += row[0];
+                    green += row[1];
+                    red += row[2];
+                }
             }
+
+            const double pixels = Width * Height;
+            float meanBlue = (float)(blue / pixels), meanGreen = (float)(green / pixels), meanRed = (float)(red / pixels);
+            double squares = 0;
+            v = target;
+            for (var i = 0; i < Width * Height; i++, v += Channels)
+            {
+                v[0] -= meanBlue;
+                v[1] -= meanGreen;
+                v[2] -= meanRed;
+                squares += v[0] * v[0] + v[1] * v[1] + v[2] * v[2];
+            }
+
+            var inverse = squares > 1e-6 ? (float)(1 / Math.Sqrt(squares)) : 0f;
+            for (var i = 0; i < Length; i++)
+                target[i] *= inverse;
         }
 
-        double squares = 0;
-        for (var i = 0; i < values.Length; i++)
-        {
-            values[i] -= (float)(sums[i % Channels] / (Width * Height));
-            squares += values[i] * values[i];
-        }
-
-        var inverse = squares > 1e-6 ? (float)(1 / Math.Sqrt(squares)) : 0f;
-        for (var i = 0; i < values.Length; i++)
-            values[i] *= inverse;
         return values;
     }
 }

@@ -27,24 +27,46 @@ internal static class HammingMatcher
         bool accumulate = false, bool allowVector = true)
     {
         var count = queries.Length / Words;
+        var vector = allowVector && Avx2.IsSupported;
         for (var i = 0; i < count; i++)
         {
-            var query = queries.Slice(i * Words, Words);
-            var (best, index, second) = allowVector && Avx2.IsSupported ? NearestVector(query, block) : NearestScalar(query, block);
-            var global = index >= 0 ? block.GlobalIndex[index] : -1;
-            if (!accumulate || nearest[i] < 0)
+            (int Best, int Index, int Second) result;
+            if (vector && i + 1 < count)
             {
-                (nearest[i], nearestDistance[i], secondDistance[i]) = (global, best, second);
-            }
-            else if (best < nearestDistance[i])
-            {
-                secondDistance[i] = Math.Min(nearestDistance[i], second);
-                (nearest[i], nearestDistance[i]) = (global, best);
+                // Two queries share each load of the references: half the memory traffic.
+                var (first, next) = NearestVectorPair(queries.Slice(i * Words, 2 * Words), block);
+                Merge(i, first, block, nearest, nearestDistance, secondDistance, accumulate);
+                result = next;
+                i++;
             }
             else
             {
-                secondDistance[i] = Math.Min(secondDistance[i], best);
+                var query = queries.Slice(i * Words, Words);
+                result = vector ? NearestVectorPair(query, block).First : NearestScalar(query, block);
             }
+
+            Merge(i, result, block, nearest, nearestDistance, secondDistance, accumulate);
+        }
+    }
+
+    /// <summary>Stores query <paramref name="i"/>'s result, or merges it with what earlier blocks found.</summary>
+    private static void Merge(
+        int i, (int Best, int Index, int Second) found, DescriptorBlock block, Span<int> nearest, Span<int> nearestDistance, Span<int> secondDistance, bool accumulate)
+    {
+        var (best, index, second) = found;
+        var global = index >= 0 ? block.GlobalIndex[index] : -1;
+        if (!accumulate || nearest[i] < 0)
+        {
+            (nearest[i], nearestDistance[i], secondDistance[i]) = (global, best, second);
+        }
+        else if (best < nearestDistance[i])
+        {
+            secondDistance[i] = Math.Min(nearestDistance[i], second);
+            (nearest[i], nearestDistance[i]) = (global, best);
+        }
+        else
+        {
+            secondDistance[i] = Math.Min(secondDistance[i], best);
         }
     }
 
@@ -78,17 +100,15 @@ internal static class HammingMatcher
         return (best, index, second);
     }
 
-    private static unsafe (int Best, int Index, int Second) NearestVector(ReadOnlySpan<ulong> query, DescriptorBlock block)
+    /// <summary>Nearest two of one or two queries (four or eight words) over the block, four references per step.</summary>
+    private static unsafe ((int Best, int Index, int Second) First, (int Best, int Index, int Second) Next) NearestVectorPair(
+        ReadOnlySpan<ulong> queries, DescriptorBlock block)
     {
         var table = Vector256.Create((byte)0, 1, 1, 2, 1, 2, 2, 3, 1, 2, 2, 3, 2, 3, 3, 4, 0, 1, 1, 2, 1, 2, 2, 3, 1, 2, 2, 3, 2, 3, 3, 4);
         var nibble = Vector256.Create((byte)0x0f);
-        var q0 = Vector256.Create(query[0]).AsByte();
-        var q1 = Vector256.Create(query[1]).AsByte();
-        var q2 = Vector256.Create(query[2]).AsByte();
-        var q3 = Vector256.Create(query[3]).AsByte();
-        var best = Vector256.Create((long)NoDistance);
-        var second = best;
-        var bestIndex = Vector256.Create(-1L);
+        var pair = queries.Length >= 2 * Words;
+        var a = new Lane(queries[..Words]);
+        var b = new Lane(pair ? queries.Slice(Words, Words) : queries[..Words]);
         var index = Vector256.Create(0L, 1, 2, 3);
         var step = Vector256.Create((long)DescriptorBlock.Lanes);
         var padding = PaddingPenalty(block.Count);
@@ -98,37 +118,72 @@ internal static class HammingMatcher
             var p = (byte*)words;
             for (var g = 0; g < groups; g++, p += 128)
             {
-                var bits = Avx2.Add(
-                    Avx2.Add(Count(Avx2.Xor(q0, Avx.LoadVector256(p)), table, nibble), Count(Avx2.Xor(q1, Avx.LoadVector256(p + 32)), table, nibble)),
-                    Avx2.Add(Count(Avx2.Xor(q2, Avx.LoadVector256(p + 64)), table, nibble), Count(Avx2.Xor(q3, Avx.LoadVector256(p + 96)), table, nibble)));
-                var distance = Avx2.SumAbsoluteDifferences(bits, Vector256<byte>.Zero).AsInt64();
-                if (g == groups - 1)
-                    distance = Avx2.Add(distance, padding);
-                var beatsBest = Avx2.CompareGreaterThan(best, distance);
-                var beatsSecond = Avx2.CompareGreaterThan(second, distance);
-                second = Avx2.BlendVariable(second, Avx2.BlendVariable(distance, best, beatsBest), beatsSecond);
-                best = Avx2.BlendVariable(best, distance, beatsBest);
-                bestIndex = Avx2.BlendVariable(bestIndex, index, beatsBest);
+                var r0 = Avx.LoadVector256(p);
+                var r1 = Avx.LoadVector256(p + 32);
+                var r2 = Avx.LoadVector256(p + 64);
+                var r3 = Avx.LoadVector256(p + 96);
+                var penalty = g == groups - 1 ? padding : Vector256<long>.Zero;
+                a.Step(r0, r1, r2, r3, table, nibble, penalty, index);
+                if (pair)
+                    b.Step(r0, r1, r2, r3, table, nibble, penalty, index);
                 index = Avx2.Add(index, step);
             }
         }
 
-        // The overall two nearest are among each lane's two nearest.
-        var lane = 0;
-        for (var l = 1; l < DescriptorBlock.Lanes; l++)
+        return (a.Result(), pair ? b.Result() : default);
+    }
+
+    /// <summary>One query's broadcast words and, per lane, its nearest two so far.</summary>
+    private struct Lane
+    {
+        private readonly Vector256<byte> q0, q1, q2, q3;
+        private Vector256<long> best, second, bestIndex;
+
+        public Lane(ReadOnlySpan<ulong> query)
         {
-            if (best[l] < best[lane] || (best[l] == best[lane] && bestIndex[l] < bestIndex[lane]))
-                lane = l;
+            q0 = Vector256.Create(query[0]).AsByte();
+            q1 = Vector256.Create(query[1]).AsByte();
+            q2 = Vector256.Create(query[2]).AsByte();
+            q3 = Vector256.Create(query[3]).AsByte();
+            best = second = Vector256.Create((long)NoDistance);
+            bestIndex = Vector256.Create(-1L);
         }
 
-        var secondBest = second[lane];
-        for (var l = 0; l < DescriptorBlock.Lanes; l++)
+        [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.AggressiveInlining)]
+        public void Step(
+            Vector256<byte> r0, Vector256<byte> r1, Vector256<byte> r2, Vector256<byte> r3,
+            Vector256<byte> table, Vector256<byte> nibble, Vector256<long> penalty, Vector256<long> index)
         {
-            if (l != lane)
-                secondBest = Math.Min(secondBest, best[l]);
+            var bits = Avx2.Add(
+                Avx2.Add(Count(Avx2.Xor(q0, r0), table, nibble), Count(Avx2.Xor(q1, r1), table, nibble)),
+                Avx2.Add(Count(Avx2.Xor(q2, r2), table, nibble), Count(Avx2.Xor(q3, r3), table, nibble)));
+            var distance = Avx2.Add(Avx2.SumAbsoluteDifferences(bits, Vector256<byte>.Zero).AsInt64(), penalty);
+            var beatsBest = Avx2.CompareGreaterThan(best, distance);
+            var beatsSecond = Avx2.CompareGreaterThan(second, distance);
+            second = Avx2.BlendVariable(second, Avx2.BlendVariable(distance, best, beatsBest), beatsSecond);
+            best = Avx2.BlendVariable(best, distance, beatsBest);
+            bestIndex = Avx2.BlendVariable(bestIndex, index, beatsBest);
         }
 
-        return ((int)best[lane], (int)bestIndex[lane], (int)secondBest);
+        /// <summary>The overall two nearest are among each lane's two nearest.</summary>
+        public readonly (int Best, int Index, int Second) Result()
+        {
+            var lane = 0;
+            for (var l = 1; l < DescriptorBlock.Lanes; l++)
+            {
+                if (best[l] < best[lane] || (best[l] == best[lane] && bestIndex[l] < bestIndex[lane]))
+                    lane = l;
+            }
+
+            var secondBest = second[lane];
+            for (var l = 0; l < DescriptorBlock.Lanes; l++)
+            {
+                if (l != lane)
+                    secondBest = Math.Min(secondBest, best[l]);
+            }
+
+            return ((int)best[lane], (int)bestIndex[lane], (int)secondBest);
+        }
     }
 
     private static Vector256<long> PaddingPenalty(int count)

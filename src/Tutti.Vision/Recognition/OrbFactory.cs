@@ -13,10 +13,13 @@ internal static class OrbFactory
     /// <summary>Copies an ORB descriptor matrix (rows of 32 bytes) into packed ulongs.</summary>
     public static unsafe void CopyDescriptors(Mat descriptors, Span<ulong> target)
     {
+        // One pointer and the row step: Ptr(row) is a native call per row.
         var rows = descriptors.Rows;
+        var data = (byte*)descriptors.Data;
+        var step = descriptors.Step();
         for (var i = 0; i < rows; i++)
         {
-            var source = (ulong*)descriptors.Ptr(i);
+            var source = (ulong*)(data + i * step);
             for (var w = 0; w < HammingMatcher.Words; w++)
                 target[i * HammingMatcher.Words + w] = source[w];
         }

@@ -4,7 +4,7 @@ namespace Tutti.Vision.Recognition;
 public sealed record RecogniserOptions
 {
     /// <summary>Corners looked for in a camera frame.</summary>
-    public int FrameFeatures { get; init; } = 1000;
+    public int FrameFeatures { get; init; } = 800;
 
     /// <summary>FAST corner threshold for frames and references.</summary>
     public int FastThreshold { get; init; } = 12;
@@ -38,6 +38,9 @@ public sealed record RecogniserOptions
 
     /// <summary>Correlation with the card's thumbnail needed, with <see cref="MinCoverage"/>, to accept a card during the search.</summary>
     public double MinCorrelation { get; init; } = 0.7;
+
+    /// <summary>How much better a card must correlate than every other card's thumbnail to be taken for it.</summary>
+    public double MinCorrelationMargin { get; init; } = 0.04;
 
     /// <summary>Correlation that accepts a card whose inliers cover only <see cref="MinCoverageWhenStrong"/>.</summary>
     public double StrongCorrelation { get; init; } = 0.9;

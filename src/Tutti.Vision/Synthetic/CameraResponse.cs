@@ -25,10 +25,12 @@ internal static class CameraResponse
             conditions.Gain * (1 + cast * (2 * random.NextDouble() - 1)),
             conditions.Gain * (1 + cast * (2 * random.NextDouble() - 1)),
         ];
+        byte* pixels = (byte*)frame.Data, grains = (byte*)noise.Data;
+        long pixelStep = frame.Step(), grainStep = noise.Step();
         for (var y = 0; y < height; y++)
         {
-            var pixel = (byte*)frame.Ptr(y);
-            var grain = (short*)noise.Ptr(y);
+            var pixel = pixels + y * pixelStep;
+            var grain = (short*)(grains + y * grainStep);
             for (var x = 0; x < width; x++)
             {
                 var light = 1 + dx * (x - width / 2.0) + dy * (y - height / 2.0);
