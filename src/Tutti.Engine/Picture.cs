@@ -67,6 +67,20 @@ public sealed class Picture
         }
     }
 
+    /// <summary>
+    /// Lets go of the pixels once the renderer has its own copy; they are made again if asked for. A
+    /// picture whose pixels were replaced (a camera picture) keeps them.
+    /// </summary>
+    public void ReleasePixels()
+    {
+        lock (gate)
+        {
+            if (Version != 0) return;
+            bitmap = null;
+            loaded = false;
+        }
+    }
+
     /// <summary>Gives the picture new pixels of the same size (a live camera picture).</summary>
     public void Replace(PictureBitmap pixels)
     {

@@ -9,10 +9,14 @@ namespace Tutti.Assets.Art;
 /// <summary>
 /// Keeps made pictures in memory, and on disk when given a folder, so each is made once.
 /// Disk entries are named by a hash of a key that covers every input, so they never go stale.
+/// With a disk folder the memory only holds pictures while someone uses them (a drawn picture's pixels
+/// live on in its texture), and a picture asked for again is read back from disk instead of made anew.
 /// </summary>
 internal sealed class BitmapCache(string? diskFolder)
 {
     private readonly ConcurrentDictionary<string, Lazy<PictureBitmap>> memory = new();
+    private readonly ConcurrentDictionary<string, WeakReference<PictureBitmap>> inUse = new();
+    private readonly ConcurrentDictionary<string, object> gates = new();
 
     /// <summary>The picture for <paramref name="key"/>, made by <paramref name="make"/> only if neither cache has it.</summary>
     public PictureBitmap GetOrMake(string key, Func<PictureBitmap> make) => GetOrMake(key, () => key, make);
@@ -21,8 +25,18 @@ internal sealed class BitmapCache(string? diskFolder)
     /// As above, with a separate disk key: the memory key can be cheap (a file name and size) while the
     /// disk key, asked for only on a memory miss, names the content itself.
     /// </summary>
-    public PictureBitmap GetOrMake(string memoryKey, Func<string> diskKey, Func<PictureBitmap> make) =>
-        memory.GetOrAdd(memoryKey, _ => new Lazy<PictureBitmap>(() => LoadOrMake(diskKey, make))).Value;
+    public PictureBitmap GetOrMake(string memoryKey, Func<string> diskKey, Func<PictureBitmap> make)
+    {
+        if (diskFolder is null) return memory.GetOrAdd(memoryKey, _ => new Lazy<PictureBitmap>(() => LoadOrMake(diskKey, make))).Value;
+        if (inUse.TryGetValue(memoryKey, out var held) && held.TryGetTarget(out var bitmap)) return bitmap;
+        lock (gates.GetOrAdd(memoryKey, _ => new object()))
+        {
+            if (inUse.TryGetValue(memoryKey, out held) && held.TryGetTarget(out bitmap)) return bitmap;
+            bitmap = LoadOrMake(diskKey, make);
+            inUse[memoryKey] = new WeakReference<PictureBitmap>(bitmap);
+            return bitmap;
+        }
+    }
 
     private PictureBitmap LoadOrMake(Func<string> diskKey, Func<PictureBitmap> make)
     {

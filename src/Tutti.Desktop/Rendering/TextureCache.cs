@@ -65,6 +65,8 @@ internal sealed class TextureCache(GraphicsDevice device, PictureWarmer warmer) 
             entry.Texture = new Texture2D(device, bitmap.Width, bitmap.Height, false, SurfaceFormat.Color);
         }
         entry.Texture.SetData(Premultiplied(bitmap), 0, bitmap.Width * bitmap.Height * 4);
+        // The texture holds the pixels now; the picture makes them again should the texture be let go.
+        picture.ReleasePixels();
         return entry.Texture;
     }
 
