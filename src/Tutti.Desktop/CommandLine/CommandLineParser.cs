@@ -7,7 +7,7 @@ namespace Tutti.Desktop.CommandLine;
 public static class CommandLineParser
 {
     /// <summary>Every option the program knows, in usage order.</summary>
-    public static readonly IReadOnlyList<OptionSpec> Options =
+    public static readonly IReadOnlyList<OptionRow> Options =
     [
         new("--fullscreen", null, "open the window full screen", (o, _) => o.Fullscreen = true),
         new("--size", "WxH", "window size in pixels (default 1600x1060)", (o, v) => o.Size = ParseSize(v)),
@@ -31,20 +31,20 @@ public static class CommandLineParser
             var arg = args[i];
             var eq = arg.IndexOf('=');
             var name = arg.StartsWith("--", StringComparison.Ordinal) && eq > 0 ? arg[..eq] : arg;
-            var spec = Options.FirstOrDefault(s => s.Name == name)
+            var row = Options.FirstOrDefault(s => s.Name == name)
                 ?? throw new CommandLineError(arg.StartsWith('-') ? $"unknown option {name}" : $"unexpected argument '{arg}'");
             string value;
-            if (spec.ValueName is null)
+            if (row.ValueName is null)
             {
                 if (name != arg) throw new CommandLineError($"{name} takes no value");
                 value = "";
             }
             else if (name != arg) value = arg[(eq + 1)..];
             else if (i + 1 < args.Count) value = args[++i];
-            else throw new CommandLineError($"{name} needs a value ({spec.ValueName})");
+            else throw new CommandLineError($"{name} needs a value ({row.ValueName})");
             try
             {
-                spec.Apply(options, value);
+                row.Apply(options, value);
             }
             catch (FormatException ex)
             {
@@ -67,7 +67,7 @@ public static class CommandLineParser
         return text.ToString();
     }
 
-    private static OptionSpec PassThrough(string name, string valueName, string help) =>
+    private static OptionRow PassThrough(string name, string valueName, string help) =>
         new(name, valueName, help, (o, v) => o.PassThrough[name] = v);
 
     private static int ParseInt(string value) =>
