@@ -67,7 +67,8 @@ public static partial class LearnScreen
             image.Size = NameButtonSize;
             image.Picture = resources.LoadPicture(LearnScreenArt.NameButton(group));
             Ui.Tappable(button, NameButtonSize);
-            Ui.Label(button, "label", label, Vector2.Zero, NameButtonSize - new Vector2(20, 20), 38, Ui.Ink, title: true);
+            // A little right of centre and a size smaller, so the longest words clear the corner badge.
+            Ui.Label(button, "label", label, new Vector2(8, -2), new Vector2(196, 60), 32, Ui.Ink, title: true);
 
             var b = button.AddComponent<instrumentNameBtnClick>();
             b.sprite1 = image.Picture;
