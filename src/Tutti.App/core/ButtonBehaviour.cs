@@ -23,6 +23,14 @@ public abstract class ButtonBehaviour : Behaviour
     /// <summary>Finds every audio player of the loaded screens, keeps them in <see cref="AllAudioSources"/> and stops each.</summary>
     public void StopAllAudio() => AllAudioSources = AudioSweep.StopAll(Runtime);
 
+    /// <summary>Adds the click player and puts <paramref name="clip"/> into the object's first audio player, ready for each press.</summary>
+    protected AudioPlayer AddClickPlayer(AudioClip? clip)
+    {
+        var player = AddClickPlayer();
+        LoadIntoFirstPlayer(clip);
+        return player;
+    }
+
     /// <summary>Puts <paramref name="clip"/> into the object's first audio player (the click convention).</summary>
     protected void LoadIntoFirstPlayer(AudioClip? clip)
     {

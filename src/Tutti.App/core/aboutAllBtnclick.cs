@@ -33,8 +33,7 @@ public sealed class aboutAllBtnclick : AboutPageBehaviour
         TakePageButtonHitAreas();
         animator = anim?.GetComponent<Animator>();
         BtnAudioClip = Resources.LoadClip(ClickSounds.Forward);
-        BtnAudio = AddClickPlayer();
-        LoadIntoFirstPlayer(BtnAudioClip);
+        BtnAudio = AddClickPlayer(BtnAudioClip);
     }
 
     /// <inheritdoc />

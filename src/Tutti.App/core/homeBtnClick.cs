@@ -15,8 +15,7 @@ public sealed class homeBtnClick : ButtonBehaviour
     protected override void OnCreated()
     {
         BtnAudioClip = Resources.LoadClip(ClickSounds.Back);
-        BtnAudio = AddClickPlayer();
-        LoadIntoFirstPlayer(BtnAudioClip);
+        BtnAudio = AddClickPlayer(BtnAudioClip);
     }
 
     /// <inheritdoc />

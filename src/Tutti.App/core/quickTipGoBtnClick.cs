@@ -26,8 +26,7 @@ public sealed class quickTipGoBtnClick : ButtonBehaviour
         quickTipGoBtn?.AddListener(TaskOnClick);
         BGBtn?.AddListener(BGBtnOnClick);
         btnAudioClip = Resources.LoadClip(ClickSounds.Forward);
-        btnAudio = AddClickPlayer();
-        LoadIntoFirstPlayer(btnAudioClip);
+        btnAudio = AddClickPlayer(btnAudioClip);
     }
 
     /// <summary>Click and open the start screen (other audio keeps playing).</summary>
