@@ -1,5 +1,6 @@
 using System.Numerics;
 using Tutti.App.Learn;
+using Tutti.App.Screens;
 using Tutti.Assets.Art;
 using Tutti.Engine;
 

@@ -1,4 +1,5 @@
 using Microsoft.Extensions.Logging.Abstractions;
+using Tutti.App;
 using Tutti.App.Catalogue;
 using Tutti.Desktop.CommandLine;
 using Tutti.Desktop.Configuration;

@@ -33,8 +33,7 @@ public sealed class HostComposition
             Path.Combine(cache, "sound"), context.Logs.CreateLogger("Tutti.Sound"));
         Assets = new AssetCatalogue(AppContext.BaseDirectory, rasterizer, Sound, Post, context.Logs.CreateLogger("Tutti.Assets"),
             Path.Combine(cache, "instruments"));
-        ResourceMap.Register(Assets);
-        LearnResources.Register(Assets);
+        AppResources.Register(Assets);
         deliveries = new ClipDeliveries(Assets);
         // Headless runs are driven by scripts, whose card reports must not depend on a camera.
         Camera = context.Options.Headless ? new NoCardCamera() : new VisionCardCamera(CameraChoice(context), Assets.Instruments,

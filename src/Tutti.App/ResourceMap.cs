@@ -1,7 +1,7 @@
 using Tutti.App.Catalogue;
 using Tutti.Assets;
 
-namespace Tutti.Desktop;
+namespace Tutti.App;
 
 /// <summary>The resource paths of the app that need more than the catalogue's conventions.</summary>
 public static class ResourceMap

@@ -1,10 +1,9 @@
 using Tutti.App.Learn;
-using Tutti.App.Screens;
 using Tutti.Assets;
 using Tutti.Assets.Art;
 using Tutti.Engine;
 
-namespace Tutti.Desktop;
+namespace Tutti.App.Screens;
 
 /// <summary>
 /// The Learn screen's pictures and picture sheets. A picture drawn by hand as Art/Learn/{name}.svg is used
