@@ -11,9 +11,10 @@ namespace Tutti.Desktop.Cards;
 
 /// <summary>
 /// The desktop's card camera: a webcam, a video or picture folder, or the card tray, chosen off the main
-/// thread at start; the recogniser learns the 24 card pictures off the main thread too; it runs only while
-/// the app's AR window is shown, and its reports reach the app between frames. A camera that fails while
-/// the app runs is reported once and replaced by the tray.
+/// thread at start; the recogniser learns the 24 card pictures off the main thread too. The camera and the
+/// recogniser run only while the app's AR window is shown (a hidden camera costs nothing), and their
+/// reports reach the app between frames. A camera that fails while the app runs is reported once and
+/// replaced by the tray.
 /// </summary>
 public sealed class VisionCardCamera : ICardCamera, IDisposable
 {
@@ -30,6 +31,7 @@ public sealed class VisionCardCamera : ICardCamera, IDisposable
     private bool switchToTray;
     private long feedSequence;
     private byte[] bgr = [];
+    private PictureBitmap? rgba;
     private bool hasFrame;
 
     /// <summary>Starts choosing the camera and learning the cards; returns at once.</summary>
@@ -67,8 +69,16 @@ public sealed class VisionCardCamera : ICardCamera, IDisposable
         lock (gate)
         {
             recognising = on;
-            if (on) worker?.Start();
-            else worker?.Stop();
+            if (on)
+            {
+                source?.Start();
+                worker?.Start();
+            }
+            else
+            {
+                worker?.Stop();
+                source?.Stop();
+            }
         }
     }
 
@@ -106,7 +116,10 @@ public sealed class VisionCardCamera : ICardCamera, IDisposable
         w?.Drain(runtime.ReportTracking);
         if (s is null || !recognising) return;
         if (!s.TryCopyLatestFrame(ref feedSequence, ref bgr, out var frame)) return;
-        feed.Replace(ToRgba(bgr, frame.Width, frame.Height));
+        if (rgba is null || rgba.Width != frame.Width || rgba.Height != frame.Height)
+            rgba = new PictureBitmap(frame.Width, frame.Height, new byte[frame.Width * frame.Height * 4]);
+        Vision.PictureConversion.BgrToRgba(bgr, rgba.Rgba, frame.Width * frame.Height);
+        feed.Replace(rgba);
         hasFrame = true;
     }
 
@@ -134,6 +147,7 @@ public sealed class VisionCardCamera : ICardCamera, IDisposable
                 library = learned;
                 worker = new CardRecognitionWorker(opened, learned, options, log);
                 if (recognising) worker.Start();
+                else opened.Stop();
             }
         }
         catch (Exception ex)
@@ -156,23 +170,11 @@ public sealed class VisionCardCamera : ICardCamera, IDisposable
         worker?.Dispose();
         source?.Dispose();
         var tray = new TrayCameraSource(logger: log);
-        tray.Start();
         source = tray;
         hasFrame = false;
         worker = library is null ? null : new CardRecognitionWorker(tray, library, options, log);
-        if (recognising) worker?.Start();
-    }
-
-    private static PictureBitmap ToRgba(byte[] bgr, int width, int height)
-    {
-        var rgba = new byte[width * height * 4];
-        for (int i = 0, j = 0; i < width * height; i++, j += 3)
-        {
-            rgba[i * 4] = bgr[j + 2];
-            rgba[i * 4 + 1] = bgr[j + 1];
-            rgba[i * 4 + 2] = bgr[j];
-            rgba[i * 4 + 3] = 255;
-        }
-        return new PictureBitmap(width, height, rgba);
+        if (!recognising) return;
+        tray.Start();
+        worker?.Start();
     }
 }
