@@ -25,6 +25,7 @@ public sealed class VisionCardCamera : ICardCamera, IDisposable
     private readonly Lazy<Dictionary<string, PictureBitmap>> cards;
     private readonly Picture feed = new("camera", new PictureBitmap(1, 1, new byte[4]));
     private ICameraSource? source;
+    private ICameraSource? failedSource;
     private CardLibrary? library;
     private CardRecognitionWorker? worker;
     private bool recognising;
@@ -60,6 +61,15 @@ public sealed class VisionCardCamera : ICardCamera, IDisposable
         get
         {
             lock (gate) return source is null or TrayCameraSource;
+        }
+    }
+
+    /// <summary>Whether the camera window is shown (the source and the recogniser run).</summary>
+    public bool Recognising
+    {
+        get
+        {
+            lock (gate) return recognising;
         }
     }
 
@@ -138,8 +148,10 @@ public sealed class VisionCardCamera : ICardCamera, IDisposable
         try
         {
             var libraryTask = CardLibrary.BuildAsync(cards.Value, options, cacheFolder, log);
-            var opened = await CameraChooser.OpenAsync(choice, logger: log).ConfigureAwait(false);
+            var opened = await CameraChooser.OpenAsync(Runnable(choice), logger: log).ConfigureAwait(false);
             opened.Failed += OnFailed;
+            // A source may fail before anyone listens (a file that does not decode fails at once).
+            if (opened.State == CameraSourceState.Failed) OnFailed(opened, opened.FailureReason ?? "it did not start");
             var learned = await libraryTask.ConfigureAwait(false);
             lock (gate)
             {
@@ -160,8 +172,24 @@ public sealed class VisionCardCamera : ICardCamera, IDisposable
 
     private void OnFailed(ICameraSource failed, string reason)
     {
+        lock (gate)
+        {
+            if (ReferenceEquals(failed, failedSource)) return;
+            failedSource = failed;
+            switchToTray = true;
+        }
         log.LogWarning("camera {Camera} stopped: {Reason}; switching to the card tray", failed.Name, reason);
-        lock (gate) switchToTray = true;
+    }
+
+    /// <summary>The choice, or "tray" (said in one line) when it names a file or folder that is not there.</summary>
+    private string Runnable(string choice)
+    {
+        var trimmed = choice.Trim();
+        var named = trimmed.Equals("auto", StringComparison.OrdinalIgnoreCase) || trimmed.Equals("tray", StringComparison.OrdinalIgnoreCase)
+            || trimmed.All(char.IsAsciiDigit);
+        if (named || File.Exists(trimmed) || Directory.Exists(trimmed)) return choice;
+        log.LogWarning("camera file {Path} does not exist; using the card tray", trimmed);
+        return "tray";
     }
 
     private void SwitchToTray()
