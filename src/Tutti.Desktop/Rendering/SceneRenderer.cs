@@ -85,12 +85,18 @@ internal sealed class SceneRenderer : IDisposable
         return ops;
     }
 
-    /// <summary>Draws planned calls into the whole window, white first.</summary>
+    /// <summary>
+    /// What shows beside a letterboxed picture: the dark wood of the stage, so a window of another shape
+    /// frames the picture instead of leaving glaring white bars.
+    /// </summary>
+    public static readonly Color BarColour = new(0x3b, 0x2a, 0x1e);
+
+    /// <summary>Draws planned calls into the whole window, over the bars' colour.</summary>
     public void Execute(IReadOnlyList<DrawOp> frame)
     {
         var pp = device.PresentationParameters;
         device.Viewport = new Viewport(0, 0, pp.BackBufferWidth, pp.BackBufferHeight);
-        device.Clear(Color.White);
+        device.Clear(BarColour);
         var open = false;
         ItemsDrawn = 0;
         foreach (var op in frame)
