@@ -79,7 +79,7 @@ public class MyDefaultTrackableEventHandler : Behaviour
         m_PreviousStatus = previousStatus;
         m_NewStatus = newStatus;
         Log.LogDebug("card {Card} status {Status}", mTrackableBehaviour?.TargetName, newStatus);
-        if (TrackingStatus.IsFound(newStatus)) OnTrackingFound();
+        if (CardStatus.IsFound(newStatus)) OnTrackingFound();
         else OnTrackingLost();
     }
 
