@@ -141,17 +141,24 @@ public sealed class GameRuntime
 
     /// <summary>
     /// Hands a tracking report to the image targets named <paramref name="targetName"/>: previous status and
-    /// new status, as the tracking source reports them. Call between frames (or through <see cref="Post"/>).
+    /// new status (<see cref="CardStatus"/>), as the tracking source reports them. Call between frames (or
+    /// through <see cref="Post"/>).
     /// </summary>
-    public void ReportTracking(string targetName, int newStatus)
+    public void ReportTracking(string targetName, int previousStatus, int newStatus)
     {
-        trackingStatus.TryGetValue(targetName, out var previous);
         trackingStatus[targetName] = newStatus;
         foreach (var target in FindAll<ImageTarget>())
         {
-            if (target.TargetName == targetName) target.Raise(previous, newStatus);
+            if (target.TargetName == targetName) target.Raise(previousStatus, newStatus);
         }
     }
+
+    /// <summary>
+    /// A report that gives only the new status (a script's card command): its previous status is the last
+    /// one reported for the target, <see cref="CardStatus.NoPose"/> before the first.
+    /// </summary>
+    public void ReportTracking(string targetName, int newStatus) =>
+        ReportTracking(targetName, trackingStatus.GetValueOrDefault(targetName, CardStatus.NoPose), newStatus);
 
     /// <summary>
     /// An active object by exact name, or by path ("AR_Function/ARCamera") matched against the end of the

@@ -103,7 +103,7 @@ public sealed class VisionCardCamera : ICardCamera, IDisposable
             w = worker;
             s = source;
         }
-        w?.Drain(runtime.ReportTracking);
+        w?.Drain(r => runtime.ReportTracking(r.CardCode, r.PreviousStatus, r.NewStatus));
         if (s is null || !recognising) return;
         if (!s.TryCopyLatestFrame(ref feedSequence, ref bgr, out var frame)) return;
         feed.Replace(ToRgba(bgr, frame.Width, frame.Height));
