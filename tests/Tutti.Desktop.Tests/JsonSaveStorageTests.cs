@@ -99,6 +99,7 @@ public sealed class JsonSaveStorageTests : IDisposable
         { "wrong-types.json", "MRBtn1=1" },
         { "deep.json", "MRBtn1=1 MRBtn24=1" },
         { "escapes.json", "MRBtn1=1 MRBtn10=0" },
+        { "bad-utf8.json", "MRBtn1=1 MRBtn10=0" },
     };
 
     [Theory]

@@ -93,6 +93,7 @@ public sealed partial class JsonSaveStorage(string path, ILogger log, Func<DateT
     {
         var text = bytes.AsMemory();
         if (bytes.AsSpan().StartsWith(Encoding.UTF8.Preamble)) text = text[Encoding.UTF8.Preamble.Length..];
+        if (!System.Text.Unicode.Utf8.IsValid(text.Span)) throw new JsonException("the file is not plain text");
         using var doc = JsonDocument.Parse(text);
         if (doc.RootElement.ValueKind != JsonValueKind.Object) throw new JsonException("the top level is not an object");
         var values = new Dictionary<string, int>();
@@ -173,12 +174,13 @@ public sealed partial class JsonSaveStorage(string path, ILogger log, Func<DateT
         return values;
     }
 
-    // The key as JSON reads it; null when its escapes are broken, so no made-up key is kept.
+    // The key as JSON reads it; null when its escapes or its bytes are broken, so no made-up key is kept.
     private static string? KeyText(string quoted)
     {
         try
         {
-            return JsonSerializer.Deserialize<string>($"\"{quoted}\"");
+            var key = JsonSerializer.Deserialize<string>($"\"{quoted}\"");
+            return key is null || key.Contains('\uFFFD') ? null : key;
         }
         catch (JsonException)
         {
