@@ -37,6 +37,12 @@ internal static class AtomicFile
                 throw new IOException($"{path} is not a regular file");
         }
         if (size > limit) throw TooLarge(path, size);
+        return ReadAtMost(path, limit);
+    }
+
+    /// <summary>The whole of any readable file (a pipe too), refused when it holds more than <paramref name="limit"/> bytes.</summary>
+    public static byte[] ReadAtMost(string path, long limit)
+    {
         using var stream = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
         var content = new MemoryStream();
         var chunk = new byte[64 * 1024];
