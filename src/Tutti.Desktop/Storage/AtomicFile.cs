@@ -43,7 +43,16 @@ internal static class AtomicFile
     /// <summary>The whole of any readable file (a pipe too), refused when it holds more than <paramref name="limit"/> bytes.</summary>
     public static byte[] ReadAtMost(string path, long limit)
     {
-        using var stream = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
+        FileStream stream;
+        try
+        {
+            stream = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
+        }
+        catch (UnauthorizedAccessException ex)
+        {
+            throw new IOException($"{path} may not be read by this user (permission denied)", ex);
+        }
+        using var _ = stream;
         var content = new MemoryStream();
         var chunk = new byte[64 * 1024];
         for (int n; (n = stream.Read(chunk)) > 0;)
