@@ -353,7 +353,7 @@ public sealed class GameRuntime
                 DestroyObject(o);
             }
         }
-        Save.FlushIfChanged();
+        Save.FlushIfChanged(Time);
         if (pendingLoad is int index)
         {
             pendingLoad = null;

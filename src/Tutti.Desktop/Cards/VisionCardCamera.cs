@@ -2,6 +2,7 @@ using Microsoft.Extensions.Logging;
 using Tutti.App.Ar;
 using Tutti.App.Catalogue;
 using Tutti.Assets.Art;
+using Tutti.Desktop.Platform;
 using Tutti.Engine;
 using Tutti.Vision.Camera;
 using Tutti.Vision.Recognition;
@@ -41,7 +42,9 @@ public sealed class VisionCardCamera : ICardCamera, IDisposable
     public VisionCardCamera(string choice, InstrumentArt art, string cacheFolder, TimeSpan holdOver, ILogger log)
     {
         this.log = log;
-        // The camera library writes its own probing chatter to stderr; our log says what matters.
+        // The camera library and its video decoder write their own chatter ("moov atom not found") to
+        // stderr; our log says what matters, in words for a parent.
+        NativeEnvironment.SetDefault("OPENCV_FFMPEG_LOGLEVEL", "-8");
         OpenCvSharp.Cv2.SetLogLevel(OpenCvSharp.LogLevel.SILENT);
         options = new RecogniserOptions { HoldOver = holdOver };
         // Drawing the 24 cards takes from a quarter to one and a half seconds: never before the first frame.
