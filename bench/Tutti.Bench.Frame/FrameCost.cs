@@ -48,10 +48,11 @@ internal static class FrameCost
         }
     }
 
-    // The real app, headless, driven to a screen by a script exactly as `tutti --headless` would.
+    // The real app, headless, driven to a screen by a script exactly as `tutti --headless` would, from a
+    // fresh save (so the Learn screen greets a first visit each time).
     public static GameRuntime Reach(string route, string folder)
     {
-        var options = new CommandLineOptions { Headless = true, Seed = 1, DataDir = Path.Combine(folder, "data") };
+        var options = new CommandLineOptions { Headless = true, Seed = 1, DataDir = Path.Combine(folder, "data", Guid.NewGuid().ToString("N")) };
         var folders = AppFolders.Resolve(_ => null, options.DataDir) with { State = folder, Cache = Path.Combine(folder, "cache") };
         var context = new HostContext(options, folders, new DesktopSettings(), NullLoggerFactory.Instance);
         var composition = new HostComposition(context);
