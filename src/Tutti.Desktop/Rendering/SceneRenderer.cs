@@ -55,8 +55,8 @@ internal sealed class SceneRenderer : IDisposable
         PrefetchNewScreens(runtime);
         textures.BeginFrame();
         ops.Clear();
-        var list = DrawList.Build(runtime);
-        var cameras = runtime.FindAll<Camera>().Where(c => c.Enabled).OrderBy(c => c.Depth).ToList();
+        var list = runtime.CurrentDrawList;
+        var cameras = runtime.Cameras.Where(c => c.Enabled).OrderBy(c => c.Depth).ToList();
         foreach (var camera in cameras)
         {
             var rect = ViewMapping.ToWindowRect(camera.PixelRect, width, height);
