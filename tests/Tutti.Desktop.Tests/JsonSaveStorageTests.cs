@@ -7,7 +7,7 @@ public sealed class JsonSaveStorageTests : IDisposable
 {
     private static readonly DateTime Stamp = new(2025, 3, 4, 5, 6, 7, DateTimeKind.Utc);
     private readonly TempFolder folder = new();
-    private readonly RecordingLogger log = new();
+    private readonly TestLog log = new();
 
     public void Dispose() => folder.Dispose();
 
@@ -53,6 +53,7 @@ public sealed class JsonSaveStorageTests : IDisposable
     {
         Directory.CreateDirectory(Path.GetDirectoryName(SavePath)!);
         File.WriteAllText(SavePath, text);
+        log.ExpectError("is corrupt");
 
         var values = Storage().Load();
 

@@ -7,7 +7,7 @@ public sealed class SettingsStoreTests : IDisposable
 {
     private readonly TempFolder folder = new();
     private readonly StringWriter errors = new();
-    private readonly RecordingLogger log = new();
+    private readonly TestLog log = new();
 
     public void Dispose() => folder.Dispose();
 
