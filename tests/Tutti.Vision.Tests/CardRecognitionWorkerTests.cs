@@ -19,15 +19,20 @@ public sealed class CardRecognitionWorkerTests(DevelopmentLibraryFixture cards)
         var reports = new ConcurrentQueue<CardReport>();
         tray.Start();
         worker.Start();
-        var workerThread = Environment.CurrentManagedThreadId;
 
         tray.ShowCard(cards.Pictures["i12"], new CardPose(0.5, 0.5, 0.6, 10, 15, 30));
         Assert.True(Eventually.Holds(() => Drain(worker, reports) && reports.Count >= 1));
+
+        // Held still, the tray stops drawing new frames after a moment; the card stays in view all the same.
         var framesWhenFound = worker.FramesProcessed;
-        Assert.True(Eventually.Holds(() => worker.FramesProcessed > framesWhenFound + 15));
+        Thread.Sleep(4 * options.HoldOver);
+        Drain(worker, reports);
+        Assert.Single(reports);
+        Assert.InRange(worker.FramesProcessed - framesWhenFound, 0, 20);
+
         tray.HideCard();
         Assert.True(Eventually.Holds(() => Drain(worker, reports) && reports.Count >= 2));
-        Assert.True(Eventually.Holds(() => worker.FramesProcessed > framesWhenFound + 45));
+        Thread.Sleep(2 * options.HoldOver);
         worker.Stop();
         Drain(worker, reports);
 

@@ -104,6 +104,7 @@ public sealed class CardRecognitionWorker : IDisposable
         using var recogniser = new CardRecogniser(library, options);
         using var frame = new Mat();
         long sequence = 0;
+        string? lastSeen = null;
         try
         {
             while (!stopRequested.IsSet)
@@ -112,7 +113,13 @@ public sealed class CardRecognitionWorker : IDisposable
                 {
                     var result = recogniser.Process(frame);
                     Interlocked.Increment(ref framesProcessed);
-                    showings.Observe(result.CardCode, info.Timestamp, sink);
+                    lastSeen = result.CardCode;
+                    showings.Observe(lastSeen, info.Timestamp, sink);
+                }
+                else if (sequence > 0 && camera.State == CameraSourceState.Running && MonotonicClock.Now - camera.LastConfirmed < 2 * IdleWait)
+                {
+                    // The source says nothing moved: what the last frame showed is still in view.
+                    showings.Observe(lastSeen, MonotonicClock.Now, sink);
                 }
                 else
                 {
