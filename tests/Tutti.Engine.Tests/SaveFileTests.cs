@@ -50,7 +50,7 @@ public class SaveFileTests
     public void AStorageThatCannotBeReadIsNeverWrittenOverAndIsReadAgainLater()
     {
         var storage = new FlakyStorage { FailLoad = true, Stored = { ["MRBtn3"] = 1, ["LearnFirstStart"] = 1 } };
-        var game = new TestGame(Empty, storage);
+        var game = new TestGame(Empty, storage, expectedError: "save file");
 
         Assert.Empty(game.Runtime.Save.Entries);
         game.Runtime.Save.SetInt("MRBtn7", 0);
@@ -69,7 +69,7 @@ public class SaveFileTests
     public void FailedWritesAreTriedAgainLessAndLessOftenAndLoggedOncePerKind()
     {
         var storage = new FlakyStorage { FailedWritesLeft = 1000 };
-        var game = new TestGame(Empty, storage);
+        var game = new TestGame(Empty, storage, expectedError: "save file");
         game.Runtime.Save.SetInt("stars", 2);
         game.Step(60 * 60);
 
@@ -85,7 +85,7 @@ public class SaveFileTests
         storage.FailedWritesLeft = 0;
         game.Step(60 * 60);
         Assert.Equal(2, storage.Stored["stars"]);
-        Assert.Contains(game.Log.Lines, l => l.Message.Contains("after 7 failed tries"));
+        Assert.Contains(game.Log.Lines, l => l.Text.Contains("after 7 failed tries"));
     }
 
     [Fact]
