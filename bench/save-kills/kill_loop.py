@@ -79,7 +79,7 @@ def kill_loop(runs, work):
     warm.wait()
     random.seed(10)
     figures = {"runs": 0, "killed mid-write": 0, "corrupt": 0, "lost entries": 0,
-               "temporary files left by a kill": 0}
+               "temporary files left by a kill": 0, "most temporary files at once": 0}
     for i in range(runs):
         tutti = start(home, data, script)
         mode = i % 3
@@ -99,6 +99,7 @@ def kill_loop(runs, work):
         figures["killed mid-write"] += seen_temp
         left = len(temp_files(data))
         figures["temporary files left by a kill"] += left
+        figures["most temporary files at once"] = max(figures["most temporary files at once"], left)
         parses, lost = check(data)
         figures["corrupt"] += not parses
         figures["lost entries"] += lost
