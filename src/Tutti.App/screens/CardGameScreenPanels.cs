@@ -26,7 +26,7 @@ public static partial class CardGameScreen
         var home = Ui.Button(canvas, "HomeBtn", ScreenArt.Home, new Vector2(-725, 455), SmallButton);
         var back = Ui.Button(canvas, "BackBtn", ScreenArt.Back, new Vector2(-600, 455), SmallButton);
         Ui.Picture(canvas, "takesPlaque", CardGameScreenArt.TakesPlaque, new Vector2(0, 462), new Vector2(360, 110));
-        Ui.Label(canvas, "takesCaption", "Cards to go", new Vector2(-52, 462), new Vector2(200, 50), 30, Ui.Cream, title: true);
+        Ui.Label(canvas, "takesCaption", "Cards to go", new Vector2(-28, 462), new Vector2(170, 50), 28, Ui.Cream, title: true);
         var score = Ui.Label(canvas, "scoreText", "10", new Vector2(110, 462), new Vector2(100, 80), 58, Ui.Ink, title: true);
         var listen = Ui.Button(canvas, "ListenBtn", CardGameScreenArt.ListenButton, new Vector2(720, 450), new Vector2(130, 130));
 
@@ -35,7 +35,7 @@ public static partial class CardGameScreen
         listening.AddComponent<Button>();
         Ui.Picture(listening, "waves", CardGameScreenArt.ListeningWaves, Vector2.Zero, new Vector2(330, 330));
         listening.AddComponent<Animator>().Definition = ListeningAnimation();
-        Ui.Label(listening, "caption", "Listen…", new Vector2(0, -150), new Vector2(300, 56), 40, Ui.Ink, title: true);
+        Ui.Label(listening, "caption", "Listen…", new Vector2(230, 0), new Vector2(220, 60), 44, Ui.Ink, title: true);
         listening.SetActive(false);
 
         var prompt = Ui.Picture(canvas, "ShowMeWhatIcon", CardGameScreenArt.ShowMeOne, BadgeSpot, new Vector2(340, 250));

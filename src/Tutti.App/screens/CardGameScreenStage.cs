@@ -17,7 +17,7 @@ public static partial class CardGameScreen
     private const int CurtainOrder = 6;
 
     /// <summary>Where the boards of the backstage floor meet the wall.</summary>
-    public const float FloorY = -0.55f;
+    public const float FloorY = -0.2f;
 
     /// <summary>Centre of the door's opening.</summary>
     public static readonly Vector2 DoorCentre = new(4.7f, FloorY + DoorSize.Y / 2);
@@ -34,7 +34,7 @@ public static partial class CardGameScreen
     /// <summary>Size of a standing musician.</summary>
     public static readonly Vector2 MusicianSize = new(1.0f, 1.6f);
 
-    private static readonly Vector2 AnswerSpot = new(1.0f, 2.6f);
+    private static readonly Vector2 AnswerSpot = new(-1.0f, 2.3f);
 
     private sealed record StageParts(SceneObject Door, SceneObject Row, IReadOnlyList<SceneObject> Characters, SceneObject TaketAppear);
 
