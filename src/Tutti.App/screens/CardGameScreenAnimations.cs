@@ -79,7 +79,7 @@ public static partial class CardGameScreen
         {
             Hold("cloud", AnimatedProperty.Active, 1),
             Hold("star", AnimatedProperty.Active, 0),
-            Sampled("cloud", AnimatedProperty.PositionY, AnswerSeconds, t => 1.4f - 2.9f * Bounce(t / AnswerSeconds)),
+            Sampled("cloud", AnimatedProperty.PositionY, AnswerSeconds, t => 1.5f - 1.8f * Bounce(t / AnswerSeconds)),
             Sampled("cloud", AnimatedProperty.Opacity, AnswerSeconds, t => Math.Clamp(t / 0.3f, 0, 1)),
             Sampled("cloud", AnimatedProperty.Rotation, AnswerSeconds, t => 8 * MathF.Sin(t * MathF.Tau / 0.6f) * (1 - t / AnswerSeconds)),
         };
@@ -87,7 +87,7 @@ public static partial class CardGameScreen
         {
             Hold("cloud", AnimatedProperty.Active, 1),
             Hold("star", AnimatedProperty.Active, 0),
-            Hold("cloud", AnimatedProperty.PositionY, -1.5f),
+            Hold("cloud", AnimatedProperty.PositionY, -0.3f),
             Hold("cloud", AnimatedProperty.Rotation, 0),
             Sampled("cloud", AnimatedProperty.ScaleY, 3, t => 1 - 0.04f * MathF.Sin(t * MathF.Tau / 1.5f)),
         };
@@ -139,8 +139,8 @@ public static partial class CardGameScreen
         var walk = new List<AnimationTrack>
         {
             Sampled("through", AnimatedProperty.PositionX, WalkSeconds, t => toDoor * EaseInOut(Math.Min(t / reachDoor, 1))),
-            Sampled("through", AnimatedProperty.PositionY, WalkSeconds, t => Step(t) + 0.35f * Math.Clamp((t - reachDoor) / 0.5f, 0, 1)),
-            Sampled("through", AnimatedProperty.Scale, WalkSeconds, t => 1 - 0.2f * Math.Clamp((t - reachDoor) / 0.5f, 0, 1)),
+            Sampled("through", AnimatedProperty.PositionY, WalkSeconds, t => Step(t) + 0.12f * Math.Clamp((t - reachDoor) / 0.5f, 0, 1)),
+            Sampled("through", AnimatedProperty.Scale, WalkSeconds, t => 1 - 0.3f * Math.Clamp((t - reachDoor) / 0.5f, 0, 1)),
             Sampled("through", AnimatedProperty.Opacity, WalkSeconds, t => 1 - Math.Clamp((t - reachDoor - 0.15f) / 0.45f, 0, 1)),
             Sampled("past", AnimatedProperty.PositionX, WalkSeconds, t => offStage * t / WalkSeconds),
             Sampled("past", AnimatedProperty.PositionY, WalkSeconds, t => Step(t) - 0.3f * Math.Min(t / 0.4f, 1)),

@@ -7,13 +7,13 @@ namespace Tutti.App.Screens;
 /// <summary>The card game's stage in world units: the backstage wall, the door, the row of ten child musicians and the answer animation.</summary>
 public static partial class CardGameScreen
 {
-    // Sprites share one order with the panels: stage 0, doorway 1, door 2, frame 3, answer 4, musicians 5, curtains 6.
+    // Sprites share one order with the panels: stage 0, doorway 1, door 2, frame 3, musicians 4, answer 5, curtains 6.
     private const int StageOrder = 0;
     private const int DoorwayOrder = 1;
     private const int DoorOrder = 2;
     private const int FrameOrder = 3;
-    private const int AnswerOrder = 4;
-    private const int MusicianOrder = 5;
+    private const int MusicianOrder = 4;
+    private const int AnswerOrder = 5;
     private const int CurtainOrder = 6;
 
     /// <summary>Where the boards of the backstage floor meet the wall.</summary>
