@@ -11,13 +11,27 @@ namespace Tutti.App.CardGame;
 /// recognises as answers, counts right answers and takes left, runs the stage after each answer and ends
 /// the game after ten takes with the game-over panel or the Music-room popup.
 /// </summary>
-public sealed partial class CardGameController : Behaviour, ICardCodeReceiver
+public sealed partial class CardGameController : Behaviour, ICardCodeReceiver, IWired
 {
     // The pool index of the level-5 second instrument while the pair rule looks for one.
     private int secondIndex;
 
     /// <summary>The level, read from the shared state each time (5 without one).</summary>
     public static int Level => Globals.instance?.CardGame_SelectGame ?? CardGameLevels.AllInstruments;
+
+    /// <inheritdoc />
+    public void CheckWires()
+    {
+        Wires.Require(this, (ShowHideTC, nameof(ShowHideTC)), (Camera_ZoonInMax, nameof(Camera_ZoonInMax)), (listeningIcon, nameof(listeningIcon)),
+            (ShowMeWhatIcon, nameof(ShowMeWhatIcon)), (scoreText, nameof(scoreText)), (Souce＿GameOver, nameof(Souce＿GameOver)),
+            (CanvasGameOver, nameof(CanvasGameOver)), (ListenBtn, nameof(ListenBtn)), (TaketAppear, nameof(TaketAppear)), (doorOpen, nameof(doorOpen)),
+            (CanvasGoMusicRoom, nameof(CanvasGoMusicRoom)), (Anim0, nameof(Anim0)), (square1, nameof(square1)),
+            (square2, nameof(square2)), (square3, nameof(square3)), (MusicRoomInstruments, nameof(MusicRoomInstruments)));
+        for (var n = 1; n <= Characters.Length; n++)
+        {
+            if (Characters[n - 1] is null) throw Wires.Missing(this, "Anim" + n);
+        }
+    }
 
     /// <inheritdoc />
     protected override void OnCreated()

@@ -5,7 +5,7 @@ using Tutti.Engine;
 namespace Tutti.App.CardGame;
 
 /// <summary>The card game's buttons: Home and Back (also on the game-over panel), Listen, the listening icon, play again, and the Music-room popup's two.</summary>
-public sealed class CardGame_BtnController : ButtonBehaviour
+public sealed class CardGame_BtnController : ButtonBehaviour, IWired
 {
     /// <summary>Home.</summary>
     public Button? HomeBtn;
@@ -45,6 +45,12 @@ public sealed class CardGame_BtnController : ButtonBehaviour
 
     /// <summary>The click of this screen's buttons.</summary>
     public AudioClip? HomeBtnAudioClip;
+
+    /// <inheritdoc />
+    public void CheckWires() =>
+        Wires.Require(this, (HomeBtn, nameof(HomeBtn)), (BackBtn, nameof(BackBtn)), (ListenBtn, nameof(ListenBtn)), (listeningIconbtn, nameof(listeningIconbtn)),
+            (CardGameController, nameof(CardGameController)), (Btn_Home＿GameOver, nameof(Btn_Home＿GameOver)), (Btn_Back＿GameOver, nameof(Btn_Back＿GameOver)),
+            (restartBtn, nameof(restartBtn)), (ShowHideTC, nameof(ShowHideTC)), (MR_GoMRBtn, nameof(MR_GoMRBtn)), (MR_OKBtn, nameof(MR_OKBtn)));
 
     /// <inheritdoc />
     protected override void OnStart()

@@ -1,3 +1,4 @@
+using Tutti.App.Core;
 using Tutti.Engine;
 
 namespace Tutti.App.CardGame;
@@ -7,7 +8,7 @@ namespace Tutti.App.CardGame;
 /// it (a right answer), past the shut door otherwise. Both ways are drawn by the character's walk; only
 /// the chosen one is shown.
 /// </summary>
-public sealed class CharacterRoute : Behaviour
+public sealed class CharacterRoute : Behaviour, IWired
 {
     /// <summary>The state of the walk.</summary>
     public const string WalkState = "characterWalk";
@@ -22,6 +23,9 @@ public sealed class CharacterRoute : Behaviour
 
     /// <summary>The figure that walks past the door.</summary>
     public SceneObject? PastDoor;
+
+    /// <inheritdoc />
+    public void CheckWires() => Wires.Require(this, (Door, nameof(Door)), (ThroughDoor, nameof(ThroughDoor)), (PastDoor, nameof(PastDoor)));
 
     /// <inheritdoc />
     protected override void OnUpdate()

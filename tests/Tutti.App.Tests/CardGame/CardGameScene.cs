@@ -1,4 +1,3 @@
-using Tutti.App.Ar;
 using Tutti.App.CardGame;
 using Tutti.App.Core;
 using Tutti.Engine;
@@ -59,9 +58,9 @@ internal sealed class CardGameScene
     /// <summary>A card held up to the camera and taken away again: one found report, then lost.</summary>
     public void ShowCard(string code)
     {
-        App.Runtime.ReportTracking(code, TrackingStatus.Tracked);
+        App.Runtime.ReportTracking(code, CardStatus.Tracked);
         App.Frames(1);
-        App.Runtime.ReportTracking(code, TrackingStatus.NoPose);
+        App.Runtime.ReportTracking(code, CardStatus.NoPose);
         App.Frames(1);
     }
 
