@@ -92,7 +92,7 @@ public static partial class CardGameScreen
     private static Button WordButton(SceneObject parent, string name, string word, Vector2 position)
     {
         var button = Ui.Button(parent, name, ScreenArt.Play, position, new Vector2(300, 122));
-        Ui.Label(button.SceneObject, "label", word, new Vector2(40, 5), new Vector2(190, 90), 46, Ui.Cream, title: true);
+        Ui.Label(button.SceneObject, "label", word, new Vector2(40, 5), new Vector2(200, 90), word.Length > 6 ? 36 : 46, Ui.Cream, title: true);
         return button;
     }
 

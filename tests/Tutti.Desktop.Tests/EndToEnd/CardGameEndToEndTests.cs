@@ -73,6 +73,30 @@ public sealed class CardGameEndToEndTests(XvfbDisplay display) : IClassFixture<X
         Assert.True(new Png(folder.File("popup.png")).DistinctColours() > 500);
     }
 
+    [WindowFact]
+    public void A_card_in_a_camera_video_answers_the_first_question_right()
+    {
+        var first = QuestionsOfTheSeed()[0];
+        var video = folder.File("card.avi");
+        var art = Assets.Art.InstrumentArt.BesideProgram(new Assets.Art.SvgRasterizer());
+        using (var card = Vision.PictureConversion.ToBgr(art.Render(first, Assets.Art.InstrumentPictureKind.Card, 300)))
+        {
+            Vision.Synthetic.EnteringCardVideo.Write(video, card, new Vision.Synthetic.SyntheticFrameGenerator(5));
+        }
+        var script = new StringBuilder(ToLevelOne);
+        for (var look = 0; look < 40; look++) script.AppendLine("wait 0.5").AppendLine("dump");
+        script.AppendLine("quit");
+        var file = folder.File("video.tutti");
+        File.WriteAllText(file, script.ToString());
+        using var tutti = new TuttiProcess(folder.Path, display.Name, "--script", file, "--seed", Seed, "--camera-file", video);
+        Assert.True(tutti.Finish(RunLimit) == 0, tutti.Errors);
+
+        var dumps = tutti.Output.Split('\n', StringSplitOptions.RemoveEmptyEntries).Select(line => JsonDocument.Parse(line).RootElement).ToList();
+        Assert.Contains(dumps, d => d.GetProperty("audio").EnumerateArray().Any(a => a.GetProperty("clip").GetString() == "Audio/Game/correct" && a.GetProperty("playing").GetBoolean()));
+        var left = dumps[^1].GetProperty("objects").EnumerateArray().Single(o => o.GetProperty("path").GetString() == "Canvas/scoreText").GetProperty("text").GetString();
+        Assert.NotEqual("10", left);
+    }
+
     /// <summary>The ten questions the seed asks at level 1, read from a headless run that answers every take with a card no brass question asks.</summary>
     private List<string> QuestionsOfTheSeed()
     {
