@@ -164,7 +164,21 @@ public sealed partial class CardGameController
         return 15;
     }
 
-    private SceneObject? Character(int number) => number is >= 1 and <= 10 ? Characters[number - 1] : null;
+    // Looked up every frame while the star shines, so without building the list.
+    private SceneObject? Character(int number) => number switch
+    {
+        1 => Anim1,
+        2 => Anim2,
+        3 => Anim3,
+        4 => Anim4,
+        5 => Anim5,
+        6 => Anim6,
+        7 => Anim7,
+        8 => Anim8,
+        9 => Anim9,
+        10 => Anim10,
+        _ => null,
+    };
 
     private void PlayOnMusicAudio(AudioClip? clip)
     {
