@@ -74,8 +74,9 @@ public static partial class CardGameScreen
     {
         var panel = EndPanel(screen, "CanvasGoMusicRoom", "You won an instrument!");
         var instrument = Ui.Picture(panel, "MusicRoomInstruments", null, new Vector2(0, 45), new Vector2(300, 300));
-        var go = Ui.Button(panel, "MR_GoMRBtn", ScreenArt.MusicRoomTile, new Vector2(-200, -215), new Vector2(150, 150));
-        Ui.Label(go.SceneObject, "label", "To the Music room", new Vector2(0, -95), new Vector2(320, 40), 30, Ui.Ink, title: true);
+        // The tile keeps its own band for the words, as on the Select-game screen.
+        var go = Ui.Button(panel, "MR_GoMRBtn", ScreenArt.MusicRoomTile, new Vector2(-200, -190), new Vector2(200, 200));
+        Ui.Label(go.SceneObject, "label", "Music room", new Vector2(-1, -72), new Vector2(190, 40), 27, Ui.Ink, title: true);
         var ok = WordButton(panel, "MR_OKBtn", "OK", new Vector2(200, -205));
         panel.SetActive(false);
         return new PopupParts(panel, instrument, go, ok);
@@ -92,7 +93,7 @@ public static partial class CardGameScreen
     private static Button WordButton(SceneObject parent, string name, string word, Vector2 position)
     {
         var button = Ui.Button(parent, name, ScreenArt.Play, position, new Vector2(300, 122));
-        Ui.Label(button.SceneObject, "label", word, new Vector2(40, 5), new Vector2(200, 90), word.Length > 6 ? 36 : 46, Ui.Cream, title: true);
+        Ui.Label(button.SceneObject, "label", word, new Vector2(48, 5), new Vector2(190, 90), word.Length > 6 ? 34 : 46, Ui.Cream, title: true);
         return button;
     }
 
