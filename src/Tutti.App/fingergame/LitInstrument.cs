@@ -19,7 +19,7 @@ public sealed class LitInstrument : Behaviour
     /// <summary>The instrument's card code.</summary>
     public string cardCode = "";
 
-    /// <summary>The pictures tinted by the light (the instrument, not its notes).</summary>
+    /// <summary>The instrument's picture, which the light brightens (its notes keep their own colour).</summary>
     public Sprite? picture;
 
     /// <inheritdoc />

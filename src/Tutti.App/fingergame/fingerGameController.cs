@@ -75,12 +75,7 @@ public sealed partial class fingerGameController : Behaviour
         yield return Wait.Seconds(0.5);
         randomAnswer();
         SwitchAnimation(AnswerBtns);
-        yield return Wait.Seconds(1.5);
-        GameGO?.SetActive(true);
-        yield return Wait.Seconds(0.2);
-        StartGame();
-        yield return Wait.Seconds(1.5);
-        BeginPlay();
+        foreach (var wait in StartSignThenPlay()) yield return wait;
     }
 
     /// <summary>Starts the countdown and draws a light number once more (the question keeps its light position).</summary>
@@ -330,12 +325,7 @@ public sealed partial class fingerGameController : Behaviour
         SwitchAnswerButtons(false);
         randomAnswer();
         SwitchAnimation(AnswerBtns);
-        yield return Wait.Seconds(1.5);
-        GameGO?.SetActive(true);
-        yield return Wait.Seconds(0.2);
-        StartGame();
-        yield return Wait.Seconds(1.5);
-        BeginPlay();
+        foreach (var wait in StartSignThenPlay()) yield return wait;
     }
 
     /// <summary>Deactivates the background sound and stops every audio player of the loaded screens.</summary>
@@ -347,8 +337,14 @@ public sealed partial class fingerGameController : Behaviour
 
     private static List<int> FullPool() => Enumerable.Range(0, Instruments.All.Count).ToList();
 
-    private void BeginPlay()
+    /// <summary>The end of the opening and of the restart: 1.5 s after the first question, the start sign; then the countdown; then play.</summary>
+    private IEnumerable<Wait?> StartSignThenPlay()
     {
+        yield return Wait.Seconds(1.5);
+        GameGO?.SetActive(true);
+        yield return Wait.Seconds(0.2);
+        StartGame();
+        yield return Wait.Seconds(1.5);
         BGSound?.SetActive(true);
         SwitchAnswerButtons(true);
         GameStart = true;
