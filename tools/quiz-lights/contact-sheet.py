@@ -3,7 +3,8 @@
 light position on a contact sheet, so the 72 places where the light lands can be looked at together.
 
 Usage: tools/quiz-lights/contact-sheet.py OUT.png [WORK_DIR]
-Needs the built program (dotnet build src/Tutti.Desktop -c Release), xvfb-run and ImageMagick's convert.
+Needs the built program (dotnet build src/Tutti.Desktop -c Release), xvfb-run and ImageMagick's convert
+(another one can be named in $CONVERT).
 """
 import json
 import os
@@ -12,74 +13,77 @@ import sys
 
 ROOT = os.path.abspath(os.path.join(os.path.dirname(__file__), "..", ".."))
 PROGRAM = os.path.join(ROOT, "src/Tutti.Desktop/bin/Release/net10.0/linux-x64/tutti.dll")
-# A half-size window draws four times faster; every screenshot is 800 x 530.
-SIZE = "800x530"
-# Boxes round each lamp (left, top, right, bottom in window pixels), wide enough for the turned ones.
-LAMPS = [(75, 20, 210, 130), (330, 75, 450, 165), (520, 45, 630, 145)]
-CYCLES = 150
+CONVERT = os.environ.get("CONVERT", "convert")
+# A quarter-size window draws many times faster; every screenshot is 400 x 265.
+SIZE = "400x265"
+CYCLES = 120
+SEEDS = ["5", "6", "7", "8", "9", "10"]
 
 
-def script(work):
+def script(shots):
     lines = ["wait 3", "tap Canvas/quickTip/quickTipGoBtn", "frames 2", "tap mainCanvas/GameBtn", "frames 2",
              "tap mainCanvas/FingerGameBtn", "tap FingerGamePopup/PlayBtn", "frames 2", "wait 5"]
     for i in range(CYCLES):
         # Button 1 is right one time in three: then the next question follows; otherwise the light moves, then the answer shows.
-        lines += [f"screenshot {work}/shot{2 * i}.png", "dump", "tap MainCanvas/AnswerBtns/AnswerBtn1", "wait 0.25",
-                  f"screenshot {work}/shot{2 * i + 1}.png", "dump", "tap MainCanvas/AnswerBtns/AnswerBtn1", "wait 2"]
+        lines += [f"screenshot {shots}/shot{2 * i}.png", "dump", "tap MainCanvas/AnswerBtns/AnswerBtn1", "wait 0.25",
+                  f"screenshot {shots}/shot{2 * i + 1}.png", "dump", "tap MainCanvas/AnswerBtns/AnswerBtn1", "wait 0.9"]
     return "\n".join(lines) + "\nquit\n"
 
 
-def brightness(png, box):
-    left, top, right, bottom = box
-    out = subprocess.run(["convert", png, "-crop", f"{right - left}x{bottom - top}+{left}+{top}", "-colorspace", "Gray",
-                          "-format", "%[fx:mean]", "info:"], capture_output=True, text=True, check=True)
-    return float(out.stdout)
+def look(work, seed, cases):
+    """One quiz in a window; adds the first screenshot of each (instrument, light position) it showed to cases."""
+    shots = f"{work}/seed{seed}"
+    os.makedirs(shots, exist_ok=True)
+    with open(f"{shots}/run.tutti", "w") as f:
+        f.write(script(shots))
+    # The run stops with an error once the game is over (the answer buttons are hidden); what it showed until then counts.
+    run = subprocess.run(["xvfb-run", "-a", "-s", "-screen 0 1600x1060x24", "dotnet", PROGRAM, "--size", SIZE, "--seed", seed,
+                          "--data-dir", f"{shots}/data", "--script", f"{shots}/run.tutti"], capture_output=True, text=True)
+    dumps = [json.loads(line) for line in run.stdout.splitlines() if line.startswith("{")]
+    for n, dump in enumerate(dumps):
+        objects = {o["path"]: o for o in dump["objects"]}
+        if "BG" not in objects or objects["BG"].get("picture") != "Images/FingerGame/BG1" or not objects["MainCanvas"]["panel"]["enabled"]:
+            continue
+        lit = [p for p, o in objects.items() if p.startswith("instruments/Anim") and p.count("/") == 1 and o["active"]]
+        lights = [p for p in range(3) if objects[f"night{p + 1}"].get("pictureShown", True)]
+        png = f"{shots}/shot{n}.png"
+        if len(lit) != 1 or len(lights) != 1 or not os.path.exists(png):
+            continue
+        cases.setdefault((int(lit[0][len("instruments/Anim"):]), lights[0]), png)
+    print(f"seed {seed}: {len(dumps)} dumps, {len(cases)} of 72 cases seen so far", flush=True)
+
+
+def tile(work, cases, index, p):
+    path = f"{work}/tile-{index}-{p}.png"
+    label = f"i{index:02d} position {p}"
+    if (index, p) in cases:
+        subprocess.run([CONVERT, cases[(index, p)], "-crop", "295x265+0+0", "+repage", "-gravity", "north", "-fill", "white",
+                        "-undercolor", "#000000a0", "-pointsize", "16", "-annotate", "+0+3", label, path], check=True)
+    else:
+        subprocess.run([CONVERT, "-size", "295x265", "xc:gray", "-gravity", "center", "-pointsize", "16", "-annotate", "+0+0",
+                        label + " not seen", path], check=True)
+    return path
 
 
 def main():
     out = sys.argv[1]
     work = os.path.abspath(sys.argv[2] if len(sys.argv) > 2 else "/tmp/quiz-lights")
     os.makedirs(work, exist_ok=True)
-    with open(f"{work}/run.tutti", "w") as f:
-        f.write(script(work))
-    run = subprocess.run(["xvfb-run", "-a", "-s", "-screen 0 1600x1060x24", "dotnet", PROGRAM, "--size", SIZE, "--seed", "5",
-                          "--data-dir", f"{work}/data", "--script", f"{work}/run.tutti"], capture_output=True, text=True)
-    dumps = [json.loads(line) for line in run.stdout.splitlines() if line.startswith("{")]
     cases = {}
-    for n, dump in enumerate(dumps):
-        objects = {o["path"]: o for o in dump["objects"]}
-        if "BG" not in objects or objects["BG"].get("picture") != "Images/FingerGame/BG1" or not objects["MainCanvas"]["panel"]["enabled"]:
-            continue
-        lit = [p for p, o in objects.items() if p.startswith("instruments/Anim") and p.count("/") == 1 and o["active"]]
-        if len(lit) != 1:
-            continue
-        index = int(lit[0][len("instruments/Anim"):])
-        png = f"{work}/shot{n}.png"
-        light = max(range(3), key=lambda p: brightness(png, LAMPS[p]))
-        cases.setdefault((index, light), png)
+    for seed in SEEDS:
+        look(work, seed, cases)
+        if len(cases) == 72:
+            break
     missing = [(i, p) for i in range(1, 25) for p in range(3) if (i, p) not in cases]
-    print(f"{len(cases)} of 72 cases seen; missing {missing}")
-    rows = []
-    for index in range(1, 25):
-        row = []
-        for p in range(3):
-            tile = f"{work}/tile-{index}-{p}.png"
-            label = f"i{index:02d} position {p}"
-            if (index, p) in cases:
-                subprocess.run(["convert", cases[(index, p)], "-crop", "590x530+0+0", "-resize", "354x318", "-gravity", "north",
-                                "-fill", "white", "-undercolor", "#000000a0", "-pointsize", "20", "-annotate", "+0+4", label, tile], check=True)
-            else:
-                subprocess.run(["convert", "-size", "354x318", "xc:gray", "-gravity", "center", "-pointsize", "20", "-annotate", "+0+0",
-                                label + " not seen", tile], check=True)
-            row.append(tile)
-        rows.append(row)
-    # Four instruments a line: twelve tiles across, six lines down.
+    print(f"{len(cases)} of 72 cases seen; missing {missing}", flush=True)
+    # Four instruments a line (their three light positions side by side), six lines down.
     lines = []
-    for start in range(0, 24, 4):
+    for start in range(1, 25, 4):
         line = f"{work}/line-{start}.png"
-        subprocess.run(["convert"] + [t for row in rows[start:start + 4] for t in row] + ["+append", line], check=True)
+        tiles = [tile(work, cases, i, p) for i in range(start, start + 4) for p in range(3)]
+        subprocess.run([CONVERT] + tiles + ["+append", line], check=True)
         lines.append(line)
-    subprocess.run(["convert"] + lines + ["-append", out], check=True)
+    subprocess.run([CONVERT] + lines + ["-append", out], check=True)
     return 0 if not missing else 1
 
 

@@ -7,12 +7,13 @@ namespace Tutti.Desktop.Tests.EndToEnd;
 /// <summary>A whole picture quiz in a real window under Xvfb, answered with real mouse clicks as the dumps show the lit instrument.</summary>
 public sealed class QuizEndToEndTests(XvfbDisplay display) : IClassFixture<XvfbDisplay>, IDisposable
 {
-    private static readonly TimeSpan RunLimit = TimeSpan.FromMinutes(4);
+    private static readonly TimeSpan RunLimit = TimeSpan.FromMinutes(8);
 
-    // Window points (design size) of the three answer buttons, the game-over panel's home button and the popup's OK.
-    private static readonly (int X, int Y)[] AnswerButtons = [(1400, 260), (1400, 570), (1400, 880)];
-    private static readonly (int X, int Y) GameOverHome = (500, 720);
-    private static readonly (int X, int Y) RewardOk = (1130, 680);
+    // A half-size window draws fast enough for a whole game; these are its points (canvas x / 2 + 400,
+    // 265 − canvas y / 2) of the three answer buttons, the game-over panel's home button and the popup's OK.
+    private static readonly (int X, int Y)[] AnswerButtons = [(700, 130), (700, 285), (700, 440)];
+    private static readonly (int X, int Y) GameOverHome = (250, 360);
+    private static readonly (int X, int Y) RewardOk = (552, 335);
 
     private readonly TempFolder folder = new();
 
@@ -33,11 +34,12 @@ public sealed class QuizEndToEndTests(XvfbDisplay display) : IClassFixture<XvfbD
 
             """);
         // Game time runs only as fast as the window draws; the driver reads each dump as it comes.
-        for (var i = 0; i < 900; i++) script.Append("frames 10\ndump\n");
+        // About 110 s: the opening, the minute and the pauses after some 25 right answers.
+        for (var i = 0; i < 660; i++) script.Append("frames 10\ndump\n");
         script.Append("quit\n");
         var file = folder.File("quiz.tutti");
         File.WriteAllText(file, script.ToString());
-        using var tutti = new TuttiProcess(folder.Path, display.Name, "--script", file, "--seed", "4");
+        using var tutti = new TuttiProcess(folder.Path, display.Name, "--script", file, "--seed", "4", "--size", "800x530");
 
         var window = FindWindow(tutti);
         var clock = Stopwatch.StartNew();
