@@ -17,6 +17,7 @@ public static class AppScreens
             {
                 build(s);
                 TuningUpIndicator.Add(s, env);
+                Wires.CheckAll(s);
             });
         return
         [

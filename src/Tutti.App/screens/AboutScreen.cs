@@ -31,7 +31,8 @@ public static class AboutScreen
             "Nothing leaves this computer. The camera picture is looked at only while the camera window is " +
             "shown and is never stored. Tutti keeps a small save file with the child's progress."),
         ("Thanks", "Images/About/about_thanks", "Credits and licences",
-            "Fonts: Andika and Comfortaa (SIL Open Font License). Sound: the FluidR3_GM SoundFont (MIT). " +
+            "Fonts: Andika and Comfortaa (SIL Open Font License). Sound: the FluidR3_GM SoundFont (MIT); " +
+            "if Tutti is silent, install it (Debian or Ubuntu: sudo apt install fluid-soundfont-gm). " +
             "Libraries: MonoGame (Ms-PL), FontStashSharp (Zlib), MeltySynth (MIT), Svg.Skia and SkiaSharp (MIT), " +
             "OpenCvSharp and OpenCV (Apache 2.0). Music: traditional tunes, Schubert and Handel, arranged for Tutti, " +
             "and new pieces. Pictures and voices: made for Tutti."),
