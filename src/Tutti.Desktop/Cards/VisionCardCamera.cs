@@ -2,6 +2,7 @@ using Microsoft.Extensions.Logging;
 using Tutti.App.Ar;
 using Tutti.App.Catalogue;
 using Tutti.Assets.Art;
+using Tutti.Desktop.Platform;
 using Tutti.Engine;
 using Tutti.Vision.Camera;
 using Tutti.Vision.Recognition;
@@ -44,7 +45,9 @@ public sealed class VisionCardCamera : ICardCamera, IDisposable
     public VisionCardCamera(string choice, InstrumentArt art, string cacheFolder, TimeSpan holdOver, ILogger log)
     {
         this.log = log;
-        // The camera library writes its own probing chatter to stderr; our log says what matters.
+        // The camera library and its video decoder write their own chatter ("moov atom not found") to
+        // stderr; our log says what matters, in words for a parent.
+        NativeEnvironment.SetDefault("OPENCV_FFMPEG_LOGLEVEL", "-8");
         OpenCvSharp.Cv2.SetLogLevel(OpenCvSharp.LogLevel.SILENT);
         options = new RecogniserOptions { HoldOver = holdOver };
         // Drawing the 24 cards takes from a quarter to one and a half seconds: never before the first frame.
@@ -123,7 +126,7 @@ public sealed class VisionCardCamera : ICardCamera, IDisposable
             w = worker;
             s = source;
         }
-        w?.Drain(runtime.ReportTracking);
+        w?.Drain(r => runtime.ReportTracking(r.CardCode, r.PreviousStatus, r.NewStatus));
         if (s is null || !recognising) return;
         if (!s.TryCopyLatestFrame(ref feedSequence, ref bgr, out var frame)) return;
         if (rgba is null || rgba.Width != frame.Width || rgba.Height != frame.Height)

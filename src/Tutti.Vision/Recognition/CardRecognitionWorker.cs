@@ -76,14 +76,14 @@ public sealed class CardRecognitionWorker : IDisposable
     /// <summary>Takes the oldest queued report, if any. Safe from any thread.</summary>
     public bool TryDequeue(out CardReport report) => reports.TryDequeue(out report);
 
-    /// <summary>Hands every queued report to <paramref name="handler"/> (card code, new status), oldest first; returns how many.</summary>
-    public int Drain(Action<string, int> handler)
+    /// <summary>Hands every queued report to <paramref name="handler"/>, oldest first; returns how many.</summary>
+    public int Drain(Action<CardReport> handler)
     {
         ArgumentNullException.ThrowIfNull(handler);
         var count = 0;
         while (reports.TryDequeue(out var report))
         {
-            handler(report.CardCode, report.NewStatus);
+            handler(report);
             count++;
         }
 
