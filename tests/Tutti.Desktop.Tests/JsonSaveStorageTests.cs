@@ -213,6 +213,37 @@ public sealed class JsonSaveStorageTests : IDisposable
     }
 
     [Fact]
+    public async Task Writers_that_run_at_the_same_moment_take_turns_and_lose_nothing()
+    {
+        // Each writer adds its own keys, one update at a time, as two copies of the app would.
+        async Task Writer(string name) => await Task.Run(() =>
+        {
+            var storage = Storage();
+            for (var i = 0; i < 150; i++)
+            {
+                while (true)
+                {
+                    try
+                    {
+                        storage.Update(current => new Dictionary<string, int>(current) { [$"{name}{i}"] = i });
+                        break;
+                    }
+                    catch (IOException)
+                    {
+                        // The other writer held its turn too long: try again, as the app does later.
+                    }
+                }
+            }
+        });
+
+        await Task.WhenAll(Writer("a"), Writer("b"), Writer("c"));
+
+        var stored = Storage().Load();
+        Assert.Equal(450, stored.Count);
+        Assert.All(stored, p => Assert.Equal(int.Parse(p.Key[1..]), p.Value));
+    }
+
+    [Fact]
     public void A_linked_save_file_is_written_through_its_link()
     {
         var real = folder.File("elsewhere/real-save.json");
