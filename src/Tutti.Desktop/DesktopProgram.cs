@@ -86,6 +86,7 @@ public static class DesktopProgram
             HostComposition.SharedState, script, output, new VideoDeviceProbe());
         composition.Connect(session.Runtime);
         session.BeforeFrame = composition.BeforeFrame;
+        session.KeepsRealTime = () => composition.CameraLive;
         session.ReadyForScriptedFrame = () => composition.ClipsSettled;
         try
         {

@@ -9,7 +9,7 @@ public sealed class JsonSaveStorageTests : IDisposable
     private static readonly DateTime Stamp = new(2025, 3, 4, 5, 6, 7, DateTimeKind.Utc);
     private static readonly string Corpus = Path.Combine(AppContext.BaseDirectory, "Corpus", "save");
     private readonly TempFolder folder = new();
-    private readonly RecordingLogger log = new();
+    private readonly TestLog log = new();
 
     public void Dispose() => folder.Dispose();
 
@@ -75,6 +75,7 @@ public sealed class JsonSaveStorageTests : IDisposable
     public void A_corrupt_file_is_kept_aside_reported_and_what_can_be_read_is_kept(string text, int recovered)
     {
         Place(text);
+        log.ExpectError("is corrupt");
 
         var values = Storage().Load();
 
@@ -109,6 +110,7 @@ public sealed class JsonSaveStorageTests : IDisposable
         var bytes = File.ReadAllBytes(Path.Combine(Corpus, name));
         Directory.CreateDirectory(SaveFolder);
         File.WriteAllBytes(SavePath, bytes);
+        log.ExpectError("is corrupt");
 
         var values = Storage().Load();
 
@@ -121,6 +123,7 @@ public sealed class JsonSaveStorageTests : IDisposable
     public void Cut_short_or_scrambled_anywhere_the_file_never_makes_the_reader_throw_or_invent_an_entry()
     {
         var whole = File.ReadAllBytes(Path.Combine(Corpus, "whole.json"));
+        log.ExpectError("is corrupt");
         var truth = new JsonSaveStorage(Path.Combine(Corpus, "whole.json"), log).Load();
         var random = new Random(10);
         var cases = Enumerable.Range(0, whole.Length).Select(n => whole[..n]).ToList();
