@@ -12,5 +12,6 @@ public static class AppResources
         ResourceMap.Register(catalogue);
         LearnResources.Register(catalogue);
         CardGameResources.Register(catalogue);
+        FingerGameResources.Register(catalogue);
     }
 }

@@ -101,4 +101,12 @@ public class CommandLineParserTests
         else if (expected is null) Assert.Empty(Check());
         else Assert.Equal([expected], Check());
     }
+
+    [Fact]
+    public void The_program_prints_each_notice_before_it_goes_on()
+    {
+        var errors = new StringWriter();
+        DesktopProgram.Run(["--paper", "a5"], new StringWriter(), errors, _ => null);
+        Assert.Equal("tutti: --paper only matters with --print-cards; it is left out", errors.ToString().Split('\n')[0]);
+    }
 }

@@ -13,7 +13,7 @@ public sealed class CanvasGame_CardBtnClick : Behaviour, IWired
     public SceneObject? AR_Function;
 
     /// <inheritdoc />
-    public void CheckWires() => Wires.Require(this, (ShowHideTC, nameof(ShowHideTC)), (AR_Function, nameof(AR_Function)));
+    public void CheckWires() => Wires.Of(this).Need(ShowHideTC).Need(AR_Function);
 
     /// <inheritdoc />
     protected override void OnPointerClick(PointerEvent e)

@@ -22,11 +22,23 @@ public sealed partial class CardGameController : Behaviour, ICardCodeReceiver, I
     /// <inheritdoc />
     public void CheckWires()
     {
-        Wires.Require(this, (ShowHideTC, nameof(ShowHideTC)), (Camera_ZoonInMax, nameof(Camera_ZoonInMax)), (listeningIcon, nameof(listeningIcon)),
-            (ShowMeWhatIcon, nameof(ShowMeWhatIcon)), (scoreText, nameof(scoreText)), (Souce＿GameOver, nameof(Souce＿GameOver)),
-            (CanvasGameOver, nameof(CanvasGameOver)), (ListenBtn, nameof(ListenBtn)), (TaketAppear, nameof(TaketAppear)), (doorOpen, nameof(doorOpen)),
-            (CanvasGoMusicRoom, nameof(CanvasGoMusicRoom)), (Anim0, nameof(Anim0)), (square1, nameof(square1)),
-            (square2, nameof(square2)), (square3, nameof(square3)), (MusicRoomInstruments, nameof(MusicRoomInstruments)));
+        Wires.Of(this)
+            .Need(ShowHideTC)
+            .Need(Camera_ZoonInMax)
+            .Need(listeningIcon)
+            .Need(ShowMeWhatIcon)
+            .Need(scoreText)
+            .Need(Souce＿GameOver)
+            .Need(CanvasGameOver)
+            .Need(ListenBtn)
+            .Need(TaketAppear)
+            .Need(doorOpen)
+            .Need(CanvasGoMusicRoom)
+            .Need(Anim0)
+            .Need(square1)
+            .Need(square2)
+            .Need(square3)
+            .Need(MusicRoomInstruments);
         for (var n = 1; n <= Characters.Length; n++)
         {
             if (Characters[n - 1] is null) throw Wires.Missing(this, "Anim" + n);

@@ -48,9 +48,18 @@ public sealed class CardGame_BtnController : ButtonBehaviour, IWired
 
     /// <inheritdoc />
     public void CheckWires() =>
-        Wires.Require(this, (HomeBtn, nameof(HomeBtn)), (BackBtn, nameof(BackBtn)), (ListenBtn, nameof(ListenBtn)), (listeningIconbtn, nameof(listeningIconbtn)),
-            (CardGameController, nameof(CardGameController)), (Btn_Home＿GameOver, nameof(Btn_Home＿GameOver)), (Btn_Back＿GameOver, nameof(Btn_Back＿GameOver)),
-            (restartBtn, nameof(restartBtn)), (ShowHideTC, nameof(ShowHideTC)), (MR_GoMRBtn, nameof(MR_GoMRBtn)), (MR_OKBtn, nameof(MR_OKBtn)));
+        Wires.Of(this)
+            .Need(HomeBtn)
+            .Need(BackBtn)
+            .Need(ListenBtn)
+            .Need(listeningIconbtn)
+            .Need(CardGameController)
+            .Need(Btn_Home＿GameOver)
+            .Need(Btn_Back＿GameOver)
+            .Need(restartBtn)
+            .Need(ShowHideTC)
+            .Need(MR_GoMRBtn)
+            .Need(MR_OKBtn);
 
     /// <inheritdoc />
     protected override void OnStart()

@@ -25,7 +25,7 @@ public sealed class CharacterRoute : Behaviour, IWired
     public SceneObject? PastDoor;
 
     /// <inheritdoc />
-    public void CheckWires() => Wires.Require(this, (Door, nameof(Door)), (ThroughDoor, nameof(ThroughDoor)), (PastDoor, nameof(PastDoor)));
+    public void CheckWires() => Wires.Of(this).Need(Door).Need(ThroughDoor).Need(PastDoor);
 
     /// <inheritdoc />
     protected override void OnUpdate()
