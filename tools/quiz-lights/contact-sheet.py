@@ -87,9 +87,9 @@ def main():
     for start in range(1, 25, 4):
         line = f"{work}/line-{start}.png"
         tiles = [tile(work, cases, i, p) for i in range(start, start + 4) for p in range(3)]
-        subprocess.run([CONVERT] + tiles + ["+append", line], check=True)
+        subprocess.run([CONVERT] + tiles + ["+append", "+repage", line], check=True)
         lines.append(line)
-    subprocess.run([CONVERT] + lines + ["-append", out], check=True)
+    subprocess.run([CONVERT] + lines + ["-append", "+repage", out], check=True)
     return 0 if not missing else 1
 
 
