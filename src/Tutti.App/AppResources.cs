@@ -11,6 +11,7 @@ public static class AppResources
     {
         ResourceMap.Register(catalogue);
         LearnResources.Register(catalogue);
+        CardGameResources.Register(catalogue);
         FingerGameResources.Register(catalogue);
     }
 }

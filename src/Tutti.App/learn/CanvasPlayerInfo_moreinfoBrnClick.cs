@@ -36,7 +36,7 @@ public sealed class CanvasPlayerInfo_moreinfoBrnClick : ButtonBehaviour, IWired
 
     /// <inheritdoc />
     public void CheckWires() =>
-        Wires.Require(this, (soundBtnImage, nameof(soundBtnImage)), (closeBtnImage, nameof(closeBtnImage)), (ShowHideTC, nameof(ShowHideTC)));
+        Wires.Of(this).Need(soundBtnImage).Need(closeBtnImage).Need(ShowHideTC);
 
     /// <inheritdoc />
     protected override void OnPointerClick(PointerEvent e)

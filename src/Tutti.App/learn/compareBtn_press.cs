@@ -17,7 +17,7 @@ public sealed partial class compareBtn_press : Behaviour, IWired
 
     /// <inheritdoc />
     public void CheckWires() =>
-        Wires.Require(this, (Objects, nameof(Objects)), (Learn_TC, nameof(Learn_TC)), (soundBtnImage, nameof(soundBtnImage)));
+        Wires.Of(this).Need(Objects).Need(Learn_TC).Need(soundBtnImage);
 
     /// <inheritdoc />
     protected override void OnEnabled() => StopAllAudio();
