@@ -11,5 +11,6 @@ public static class AppResources
     {
         ResourceMap.Register(catalogue);
         LearnResources.Register(catalogue);
+        MusicRoomResources.Register(catalogue);
     }
 }

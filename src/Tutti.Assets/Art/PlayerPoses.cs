@@ -11,6 +11,15 @@ internal static class PlayerPoses
         ["i24"] = new(new SKRect(0f, 0.2f, 1f, 0.7f), new SKPoint(0.32f, 0.52f), new SKPoint(0.68f, 0.42f)),
     };
 
+    /// <summary>
+    /// A seated player holding any instrument in front of them, lower and wider than the two tuned poses,
+    /// with the hands on either side of it.
+    /// </summary>
+    private static readonly PlayerPose Holding = new(new SKRect(0.06f, 0.36f, 0.94f, 0.94f), new SKPoint(0.34f, 0.6f), new SKPoint(0.66f, 0.56f));
+
     public static PlayerPose For(InstrumentCard card) =>
         ByCard.TryGetValue(card.Code, out var pose) ? pose : throw new KeyNotFoundException($"No player pose for '{card.Code}'.");
+
+    /// <summary>The tuned pose of a card, or the holding pose.</summary>
+    public static PlayerPose ForAny(InstrumentCard card) => ByCard.GetValueOrDefault(card.Code, Holding);
 }
