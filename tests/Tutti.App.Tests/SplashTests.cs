@@ -79,7 +79,7 @@ public class SplashTests
         [
             new ScreenDefinition(0, "Splash", s => addLoader(s.AddRoot("loader"))),
             new ScreenDefinition(1, "Start", _ => { }),
-        ]);
+        ], new RuntimeServices { Log = new TestLog() });
         runtime.Boot(0);
         return runtime;
     }

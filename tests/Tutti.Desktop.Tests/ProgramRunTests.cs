@@ -19,7 +19,13 @@ public sealed class ProgramRunTests : IDisposable
         _ => null,
     };
 
-    private int Run(params string[] args) => DesktopProgram.Run(args, output, errors, Environment);
+    // Every run fails the test on an error the program logged (its standard error carries warnings and errors).
+    private int Run(params string[] args)
+    {
+        var code = DesktopProgram.Run(args, output, errors, Environment);
+        ProgramErrors.ThrowIfUnexpected(errors.ToString(), []);
+        return code;
+    }
 
     private string Script(string text)
     {

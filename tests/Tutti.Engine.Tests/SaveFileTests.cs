@@ -50,7 +50,7 @@ public class SaveFileTests
     public void AStorageThatCannotBeReadStartsEmptyAndIsLogged()
     {
         var storage = new FlakyStorage { FailLoad = true };
-        var game = new TestGame(Empty, storage);
+        var game = new TestGame(Empty, storage, expectedError: "save file");
 
         Assert.Empty(game.Runtime.Save.Entries);
         Assert.Single(game.Log.AtLeast(LogLevel.Error), m => m.Contains("save file"));
@@ -64,7 +64,7 @@ public class SaveFileTests
     public void AFailedWriteIsLoggedAndTriedAgainNextFrame()
     {
         var storage = new FlakyStorage { FailedWritesLeft = 1 };
-        var game = new TestGame(Empty, storage);
+        var game = new TestGame(Empty, storage, expectedError: "save file");
         game.Runtime.Save.SetInt("stars", 2);
         game.Step();
         Assert.Empty(storage.Stored);

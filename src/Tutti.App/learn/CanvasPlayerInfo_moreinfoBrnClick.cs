@@ -10,11 +10,14 @@ namespace Tutti.App.Learn;
 /// </summary>
 public sealed class CanvasPlayerInfo_moreinfoBrnClick : ButtonBehaviour
 {
+    private static readonly ClassWide<bool> overlayRequested = new(false);
+    private static readonly ClassWide<bool> closeRequested = new(false);
+
     /// <summary>Set when an overlay has been requested; only logged.</summary>
-    public static bool screenIsLoaded;
+    public static bool screenIsLoaded { get => overlayRequested.Value; set => overlayRequested.Value = value; }
 
     /// <summary>Request to close the overlay, set by the overlay's back button and cleared here once it is closed.</summary>
-    public static bool isRemoveScreen;
+    public static bool isRemoveScreen { get => closeRequested.Value; set => closeRequested.Value = value; }
 
     /// <summary>Press-object name of the panel's instrument; only logged.</summary>
     public string? playerName;

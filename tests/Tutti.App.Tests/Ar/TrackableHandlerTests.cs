@@ -65,7 +65,7 @@ public class TrackableHandlerTests
             var glow = sc.Target.AddChild("glow");
             glow.AddComponent<Panel>();
             glow.AddComponent<Image>().Enabled = false;
-        })]);
+        })], new RuntimeServices { Log = new TestLog() });
         scene = new Scene { Runtime = runtime };
         runtime.Boot(0);
         scene.Step();
