@@ -16,7 +16,7 @@ public static class MusicRoomScreen
     /// <summary>Where a musician stands (its y and z; its x is its slot's).</summary>
     public static readonly Vector3 MusicianPlace = new(StageSlots.X[0], -2.35f, 0);
 
-    private const float FloorY = -4.25f;
+    private const float FloorY = -3.95f;
 
     // The figures are drawn a little right of their slots, so the band stands in the middle of the stage left of the shelf.
     private const float FigureShift = 0.6f;
@@ -94,7 +94,7 @@ public static class MusicRoomScreen
         {
             var light = lights.AddChild("slot" + slot);
             light.LocalPosition = new Vector3(StageSlots.XOf(slot) + FigureShift, FloorY, 0);
-            Ui.Sprite(light, MusicRoomResources.Spotlight, new Vector2(400, 130), LightOrder);
+            Ui.Sprite(light, MusicRoomResources.Spotlight, new Vector2(380, 110), LightOrder);
         }
     }
 

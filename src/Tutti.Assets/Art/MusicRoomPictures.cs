@@ -89,10 +89,14 @@ internal static class MusicRoomPictures
     public static void PaintSpotlight(SKCanvas canvas)
     {
         var centre = new SKPoint(SpotlightSize.Width / 2f, SpotlightSize.Height / 2f);
-        using var pool = Paints.Glow(centre, SpotlightSize.Width / 2f, Warm, 150, 0.35f);
+        using var pool = Paints.Glow(centre, SpotlightSize.Width / 2f, Paints.Paper, 210, 0.45f);
         canvas.Save();
         canvas.Scale(1, SpotlightSize.Height / (float)SpotlightSize.Width, centre.X, centre.Y);
         canvas.DrawCircle(centre, SpotlightSize.Width / 2f, pool);
+        // A soft gold ring marks the place, so a child sees where the next musician will sit.
+        using var ring = Paints.Stroke(Glow, 7, 150);
+        ring.MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 3f);
+        canvas.DrawCircle(centre, SpotlightSize.Width * 0.36f, ring);
         canvas.Restore();
     }
 
