@@ -274,10 +274,7 @@ public sealed class GameRuntime
     {
         foreach (var screen in screens.ToArray())
         {
-            foreach (var o in screen.AllObjects())
-            {
-                if (o.ActiveInHierarchy) yield return o;
-            }
+            foreach (var o in screen.ActiveObjects()) yield return o;
         }
     }
 
@@ -319,7 +316,7 @@ public sealed class GameRuntime
         {
             if (b.Started || !b.IsActiveAndEnabled) continue;
             b.Started = true;
-            Guard(b, "before first frame", b.RunStart);
+            Guard(b, "before first frame", static x => x.RunStart());
         }
     }
 
@@ -327,7 +324,7 @@ public sealed class GameRuntime
     {
         foreach (var b in FindAll<Behaviour>())
         {
-            if (b.Started && b.IsActiveAndEnabled) Guard(b, "per-frame step", b.RunUpdate);
+            if (b.Started && b.IsActiveAndEnabled) Guard(b, "per-frame step", static x => x.RunUpdate());
         }
     }
 
@@ -422,8 +419,18 @@ public sealed class GameRuntime
         c.SceneObject.RemoveComponent(c);
     }
 
-    private void Guard(Behaviour b, string step, Action action) =>
-        Guard($"{step} of {b.GetType().Name} on {b.SceneObject.Path}", action);
+    // Called for every behaviour every frame: the description of the step is made only when it fails.
+    private void Guard(Behaviour b, string step, Action<Behaviour> action)
+    {
+        try
+        {
+            action(b);
+        }
+        catch (Exception ex)
+        {
+            ReportFault($"{step} of {b.GetType().Name} on {b.SceneObject.Path}", ex);
+        }
+    }
 
     private void Guard(string where, Action action)
     {

@@ -50,6 +50,23 @@ public sealed class Screen
         }
     }
 
+    /// <summary>
+    /// The active objects of the screen in tree order, the same as <see cref="AllObjects"/> filtered by
+    /// <see cref="SceneObject.ActiveInHierarchy"/>, without walking below an inactive object.
+    /// </summary>
+    public IEnumerable<SceneObject> ActiveObjects()
+    {
+        var stack = new Stack<SceneObject>();
+        for (var i = roots.Count - 1; i >= 0; i--) stack.Push(roots[i]);
+        while (stack.Count > 0)
+        {
+            var o = stack.Pop();
+            if (!o.ActiveSelf || o.IsDestroyed) continue;
+            yield return o;
+            for (var i = o.Children.Count - 1; i >= 0; i--) stack.Push(o.Children[i]);
+        }
+    }
+
     /// <summary>A root-relative path lookup ("CanvasPlayerInfo/BGImage"), inactive objects included.</summary>
     public SceneObject? FindPath(string path)
     {

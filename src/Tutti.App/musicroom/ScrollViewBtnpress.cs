@@ -54,7 +54,7 @@ public sealed class ScrollViewBtnpress : Behaviour
     public int WhichMusic;
 
     private string? unlockKey;
-    private List<ScrollViewBtnpress> band = [];
+    private List<Animator> band = [];
 
     /// <inheritdoc />
     protected override void OnStart()
@@ -69,7 +69,7 @@ public sealed class ScrollViewBtnpress : Behaviour
         musicAudio = SceneObject.GetComponent<AudioPlayer>();
         if (musicAudio is not null) musicAudio.Clip = WhichMusic != 0 ? musicAudioClip2 : musicAudioClip1;
         // The room's buttons are all made with the screen, so the band of musicians is known from the start.
-        band = Runtime.FindAll<ScrollViewBtnpress>();
+        band = Runtime.FindAll<ScrollViewBtnpress>().Select(b => b.player?.GetComponent<Animator>()).OfType<Animator>().ToList();
         BtbName = SceneObject.Name;
         unlockKey = Instruments.All.FirstOrDefault(i => i.MusicRoomButton == BtbName)?.UnlockKey;
         if (unlockKey is null || Image is not { } image) return;
@@ -189,9 +189,9 @@ public sealed class ScrollViewBtnpress : Behaviour
 
     private void SetAllAnimations(bool on)
     {
-        foreach (var b in band)
+        foreach (var animation in band)
         {
-            if (b.player is { ActiveInHierarchy: true } figure) SetAnimation(figure, on);
+            if (animation.Enabled != on && animation.SceneObject.ActiveInHierarchy) animation.Enabled = on;
         }
     }
 

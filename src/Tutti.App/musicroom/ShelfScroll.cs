@@ -81,6 +81,7 @@ public sealed class ShelfScroll : Behaviour
         var wheel = Runtime.Input.WheelNotches;
         if (wheel != 0) ScrollBy(-wheel * RowsPerNotch * RowPitch);
         FollowDrag();
+        if (offset == target) return;
         offset = dragging ? target : target + (offset - target) * MathF.Exp(-EaseRate * DeltaTime);
         if (MathF.Abs(offset - target) < 0.5f) offset = target;
         Place();

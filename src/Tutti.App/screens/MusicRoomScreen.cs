@@ -148,7 +148,10 @@ public static class MusicRoomScreen
             Ui.Sprite(note, LearnScreenArt.Note, new Vector2(64, 64), MusicianOrder).Color = Rgba.White.WithAlpha(0);
         }
         var family = LearnInstruments.ByCardCode(i.CardCode)!.Icon;
-        o.AddComponent<Animator>().Definition = PlayingMotion.For(family, 1 / Design.PixelsPerUnit);
+        var animation = o.AddComponent<Animator>();
+        animation.Definition = PlayingMotion.For(family, 1 / Design.PixelsPerUnit);
+        // Still until its music plays (the buttons switch it on).
+        animation.Enabled = false;
         o.SetActive(false);
         return o;
     }
