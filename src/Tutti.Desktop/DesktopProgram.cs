@@ -5,6 +5,7 @@ using Tutti.Desktop.Hosting;
 using Tutti.Desktop.Logging;
 using Tutti.Desktop.Platform;
 using Tutti.Desktop.Scripting;
+using Tutti.Desktop.Storage;
 using Tutti.Desktop.Window;
 
 namespace Tutti.Desktop;
@@ -15,16 +16,21 @@ public static class DesktopProgram
     /// <summary>Exit code of a run that ended normally.</summary>
     public const int Success = 0;
 
-    /// <summary>Exit code for a bad command line, a bad script or a missing display.</summary>
+    /// <summary>Exit code of a run that could not do what was asked: no display, a missing library, an unexpected error.</summary>
+    public const int Failure = 1;
+
+    /// <summary>Exit code for a bad command line or a bad script.</summary>
     public const int UsageError = 2;
 
     /// <summary>Runs the program; <paramref name="environment"/> reads environment variables.</summary>
     public static int Run(IReadOnlyList<string> args, TextWriter output, TextWriter errors, Func<string, string?> environment)
     {
         CommandLineOptions options;
+        IReadOnlyList<string> notices;
         try
         {
             options = CommandLineParser.Parse(args);
+            notices = OptionChecks.Check(options);
         }
         catch (CommandLineError ex)
         {
@@ -32,6 +38,7 @@ public static class DesktopProgram
             errors.Write(CommandLineParser.Usage());
             return UsageError;
         }
+        foreach (var notice in notices) errors.WriteLine("tutti: " + notice);
         if (options.Help)
         {
             output.Write(CommandLineParser.Usage());
@@ -45,7 +52,7 @@ public static class DesktopProgram
         {
             try
             {
-                script = ScriptParser.Parse(File.ReadAllText(file));
+                script = ScriptParser.Parse(System.Text.Encoding.UTF8.GetString(AtomicFile.ReadAtMost(file, ScriptParser.LargestScript)));
             }
             catch (ScriptError ex)
             {
@@ -79,6 +86,7 @@ public static class DesktopProgram
             HostComposition.SharedState, script, output, new VideoDeviceProbe());
         composition.Connect(session.Runtime);
         session.BeforeFrame = composition.BeforeFrame;
+        session.KeepsRealTime = () => composition.CameraLive;
         session.ReadyForScriptedFrame = () => composition.ClipsSettled;
         try
         {
@@ -112,7 +120,7 @@ public static class DesktopProgram
         catch (Exception ex) when (ex is FormatException or IOException or UnauthorizedAccessException)
         {
             errors.WriteLine($"tutti: cannot print the cards to {pdf}: {ex.Message}");
-            return UsageError;
+            return ex is FormatException ? UsageError : Failure;
         }
     }
 

@@ -34,6 +34,7 @@ public sealed class Screen
     {
         var root = new SceneObject(name, this, null);
         roots.Add(root);
+        Runtime.SceneChanged();
         return root;
     }
 
@@ -45,23 +46,6 @@ public sealed class Screen
         while (stack.Count > 0)
         {
             var o = stack.Pop();
-            yield return o;
-            for (var i = o.Children.Count - 1; i >= 0; i--) stack.Push(o.Children[i]);
-        }
-    }
-
-    /// <summary>
-    /// The active objects of the screen in tree order, the same as <see cref="AllObjects"/> filtered by
-    /// <see cref="SceneObject.ActiveInHierarchy"/>, without walking below an inactive object.
-    /// </summary>
-    public IEnumerable<SceneObject> ActiveObjects()
-    {
-        var stack = new Stack<SceneObject>();
-        for (var i = roots.Count - 1; i >= 0; i--) stack.Push(roots[i]);
-        while (stack.Count > 0)
-        {
-            var o = stack.Pop();
-            if (!o.ActiveSelf || o.IsDestroyed) continue;
             yield return o;
             for (var i = o.Children.Count - 1; i >= 0; i--) stack.Push(o.Children[i]);
         }
@@ -82,11 +66,16 @@ public sealed class Screen
         return null;
     }
 
-    internal void RemoveRoot(SceneObject root) => roots.Remove(root);
+    internal void RemoveRoot(SceneObject root)
+    {
+        roots.Remove(root);
+        Runtime.SceneChanged();
+    }
 
     internal void Adopt(SceneObject root)
     {
         roots.Add(root);
         root.MoveTo(this);
+        Runtime.SceneChanged();
     }
 }

@@ -12,14 +12,14 @@ public sealed class AppHarness
 {
     public const float Frame = 1f / 60;
 
-    public AppHarness(int width = 1600, int height = 1060, int startScreen = 0, AppEnvironment? environment = null)
+    public AppHarness(int width = 1600, int height = 1060, int startScreen = 0, AppEnvironment? environment = null, IRandomSource? random = null)
     {
         Runtime = new GameRuntime(AppScreens.All(environment), new RuntimeServices
         {
             ResourceProvider = Resources,
             SaveStorage = Storage,
             Platform = Platform,
-            Random = new SeededRandom(7),
+            Random = random ?? new SeededRandom(7),
             Log = Log,
         });
         Runtime.SetDisplaySize(width, height);

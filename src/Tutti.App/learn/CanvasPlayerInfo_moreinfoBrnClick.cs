@@ -8,7 +8,7 @@ namespace Tutti.App.Learn;
 /// The panel's more-info button: opens the Store overlay on top of the Learn screen with the panel's
 /// buttons inert and the AR overlay hidden, and removes it when the overlay's back button asks.
 /// </summary>
-public sealed class CanvasPlayerInfo_moreinfoBrnClick : ButtonBehaviour
+public sealed class CanvasPlayerInfo_moreinfoBrnClick : ButtonBehaviour, IWired
 {
     private static readonly ClassWide<bool> overlayRequested = new(false);
     private static readonly ClassWide<bool> closeRequested = new(false);
@@ -33,6 +33,10 @@ public sealed class CanvasPlayerInfo_moreinfoBrnClick : ButtonBehaviour
 
     /// <summary>The object with the AR overlay switch (layout).</summary>
     public SceneObject? ShowHideTC;
+
+    /// <inheritdoc />
+    public void CheckWires() =>
+        Wires.Of(this).Need(soundBtnImage).Need(closeBtnImage).Need(ShowHideTC);
 
     /// <inheritdoc />
     protected override void OnPointerClick(PointerEvent e)

@@ -4,7 +4,7 @@ using Tutti.Engine;
 namespace Tutti.App.MusicRoom;
 
 /// <summary>The music room's home, back and remove-all buttons: each stops the music, clicks, and leaves or reloads the room with a count of 0.</summary>
-public sealed class MusicRoom_UIBtns : ButtonBehaviour
+public sealed class MusicRoom_UIBtns : ButtonBehaviour, IWired
 {
     /// <summary>Home button.</summary>
     public Button? HomeBtn;
@@ -23,6 +23,9 @@ public sealed class MusicRoom_UIBtns : ButtonBehaviour
 
     /// <summary>Click of home and back.</summary>
     public AudioClip? HomeBtnAudioClip;
+
+    /// <inheritdoc />
+    public void CheckWires() => Wires.Of(this).Need(HomeBtn).Need(BackBtn).Need(CleanAll);
 
     /// <inheritdoc />
     protected override void OnStart()

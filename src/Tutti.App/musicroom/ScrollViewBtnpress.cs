@@ -9,7 +9,7 @@ namespace Tutti.App.MusicRoom;
 /// visit's piece on or off; up to three are on at once, each with its musician on the lowest free stage
 /// slot, and every change restarts the chosen tracks together. The first tap marks a new instrument as tried.
 /// </summary>
-public sealed class ScrollViewBtnpress : Behaviour
+public sealed class ScrollViewBtnpress : Behaviour, IWired
 {
     /// <summary>Tint of a switched-on button.</summary>
     public static readonly Rgba OnColour = new(0.5f, 0.5f, 0.5f, 1);
@@ -55,6 +55,17 @@ public sealed class ScrollViewBtnpress : Behaviour
 
     private string? unlockKey;
     private List<Animator> band = [];
+
+    /// <inheritdoc />
+    public void CheckWires() =>
+        Wires.Of(this)
+            .Need(btnFirst)
+            .Need(btn)
+            .Need(musicAudioClip1)
+            .Need(musicAudioClip2)
+            .Need(playAllMusic)
+            .Need(player)
+            .Need(SelectWhichMusic);
 
     /// <inheritdoc />
     protected override void OnStart()

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Tutti.App.Core;
 using Tutti.Engine;
 
 namespace Tutti.App.MusicRoom;
@@ -8,7 +9,7 @@ namespace Tutti.App.MusicRoom;
 /// anywhere on the shelf (a drag is not a tap, so it switches nothing), by the mouse wheel, and by the two
 /// arrow buttons, a row at a time. The scroll eases to where it is sent and stops at both ends.
 /// </summary>
-public sealed class ShelfScroll : Behaviour
+public sealed class ShelfScroll : Behaviour, IWired
 {
     /// <summary>Pointer travel, in design pixels, after which a press on the shelf is a drag.</summary>
     public const float DragThreshold = 12;
@@ -57,6 +58,9 @@ public sealed class ShelfScroll : Behaviour
     }
 
     private float RowPitch => grid is null ? 0 : grid.CellSize.Y + grid.Spacing.Y;
+
+    /// <inheritdoc />
+    public void CheckWires() => Wires.Of(this).Need(UpBtn).Need(DownBtn);
 
     /// <inheritdoc />
     protected override void OnStart()

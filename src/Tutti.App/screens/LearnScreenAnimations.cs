@@ -12,12 +12,13 @@ public static partial class LearnScreen
     {
         var o = parent.AddChild(instrument.AnimationObject);
         o.LocalPosition = new Vector3(position, 0);
-        Ui.Picture(o, "player", LearnScreenArt.Playing(instrument.Suffix), Vector2.Zero, new Vector2(440, 440));
+        var side = PlayingAnimation.PictureSide;
+        Ui.Picture(o, "player", LearnScreenArt.Playing(instrument.Suffix), Vector2.Zero, new Vector2(side, side));
         for (var n = 0; n < 3; n++)
         {
-            Ui.Picture(o, "note" + (n + 1), LearnScreenArt.Note, PlayingMotion.NoteStart + new Vector2(n * 45 - 45, 0), new Vector2(64, 64)).GetComponent<Image>()!.Opacity = 0;
+            Ui.Picture(o, "note" + (n + 1), LearnScreenArt.Note, PlayingAnimation.NoteStart(n, 1), new Vector2(PlayingAnimation.NoteSide, PlayingAnimation.NoteSide)).GetComponent<Image>()!.Opacity = 0;
         }
-        o.AddComponent<Animator>().Definition = PlayingMotion.For(instrument.Icon);
+        o.AddComponent<Animator>().Definition = PlayingAnimation.Definition(instrument.Icon, 1);
         o.SetActive(false);
         return o;
     }

@@ -144,12 +144,12 @@ public static class MusicRoomScreen
         for (var n = 0; n < 3; n++)
         {
             var note = o.AddChild("note" + (n + 1));
-            note.LocalPosition = new Vector3((PlayingMotion.NoteStart + new Vector2(n * 45 - 45, 0)) / Design.PixelsPerUnit + new Vector2(FigureShift, 0), 0);
-            Ui.Sprite(note, LearnScreenArt.Note, new Vector2(64, 64), MusicianOrder).Color = Rgba.White.WithAlpha(0);
+            note.LocalPosition = new Vector3(PlayingAnimation.NoteStart(n, 1 / Design.PixelsPerUnit) + new Vector2(FigureShift, 0), 0);
+            Ui.Sprite(note, LearnScreenArt.Note, new Vector2(PlayingAnimation.NoteSide, PlayingAnimation.NoteSide), MusicianOrder).Color = Rgba.White.WithAlpha(0);
         }
         var family = LearnInstruments.ByCardCode(i.CardCode)!.Icon;
         var animation = o.AddComponent<Animator>();
-        animation.Definition = PlayingMotion.For(family, 1 / Design.PixelsPerUnit);
+        animation.Definition = PlayingAnimation.Definition(family, 1 / Design.PixelsPerUnit);
         // Still until its music plays (the buttons switch it on).
         animation.Enabled = false;
         o.SetActive(false);

@@ -80,6 +80,9 @@ public sealed class InstrumentArt
     /// <summary>Renders and caches SVG layers.</summary>
     internal SvgRasterizer Rasterizer => rasterizer;
 
+    /// <summary>The bundled typefaces.</summary>
+    internal ArtFonts Fonts => fonts;
+
     /// <summary>
     /// A composed picture by its request, made by <paramref name="make"/> only when neither the memory nor the
     /// disk cache has it; <paramref name="inputs"/> are the files it is made from.

@@ -2,6 +2,7 @@ using Microsoft.Extensions.Logging;
 using Tutti.App.Ar;
 using Tutti.App.Catalogue;
 using Tutti.Assets.Art;
+using Tutti.Desktop.Platform;
 using Tutti.Engine;
 using Tutti.Vision.Camera;
 using Tutti.Vision.Recognition;
@@ -11,9 +12,10 @@ namespace Tutti.Desktop.Cards;
 
 /// <summary>
 /// The desktop's card camera: a webcam, a video or picture folder, or the card tray, chosen off the main
-/// thread at start; the recogniser learns the 24 card pictures off the main thread too; it runs only while
-/// the app's AR window is shown, and its reports reach the app between frames. A camera that fails while
-/// the app runs is reported once and replaced by the tray.
+/// thread at start; the recogniser learns the 24 card pictures off the main thread too. The camera and the
+/// recogniser run only while the app's AR window is shown (a hidden camera costs nothing), and their
+/// reports reach the app between frames. A camera that fails while the app runs is reported once and
+/// replaced by the tray.
 /// </summary>
 public sealed class VisionCardCamera : ICardCamera, IDisposable
 {
@@ -24,12 +26,14 @@ public sealed class VisionCardCamera : ICardCamera, IDisposable
     private readonly Lazy<Dictionary<string, PictureBitmap>> cards;
     private readonly Picture feed = new("camera", new PictureBitmap(1, 1, new byte[4]));
     private ICameraSource? source;
+    private ICameraSource? failedSource;
     private CardLibrary? library;
     private CardRecognitionWorker? worker;
     private bool recognising;
     private bool switchToTray;
     private long feedSequence;
     private byte[] bgr = [];
+    private PictureBitmap? rgba;
     private bool hasFrame;
 
     /// <summary>Starts choosing the camera and learning the cards; returns at once.</summary>
@@ -41,7 +45,9 @@ public sealed class VisionCardCamera : ICardCamera, IDisposable
     public VisionCardCamera(string choice, InstrumentArt art, string cacheFolder, TimeSpan holdOver, ILogger log)
     {
         this.log = log;
-        // The camera library writes its own probing chatter to stderr; our log says what matters.
+        // The camera library and its video decoder write their own chatter ("moov atom not found") to
+        // stderr; our log says what matters, in words for a parent.
+        NativeEnvironment.SetDefault("OPENCV_FFMPEG_LOGLEVEL", "-8");
         OpenCvSharp.Cv2.SetLogLevel(OpenCvSharp.LogLevel.SILENT);
         options = new RecogniserOptions { HoldOver = holdOver };
         // Drawing the 24 cards takes from a quarter to one and a half seconds: never before the first frame.
@@ -61,14 +67,31 @@ public sealed class VisionCardCamera : ICardCamera, IDisposable
         }
     }
 
+    /// <summary>Whether the camera window is shown (the source and the recogniser run).</summary>
+    public bool Recognising
+    {
+        get
+        {
+            lock (gate) return recognising;
+        }
+    }
+
     /// <inheritdoc />
     public void SetRecognising(bool on)
     {
         lock (gate)
         {
             recognising = on;
-            if (on) worker?.Start();
-            else worker?.Stop();
+            if (on)
+            {
+                source?.Start();
+                worker?.Start();
+            }
+            else
+            {
+                worker?.Stop();
+                source?.Stop();
+            }
         }
     }
 
@@ -103,10 +126,13 @@ public sealed class VisionCardCamera : ICardCamera, IDisposable
             w = worker;
             s = source;
         }
-        w?.Drain(runtime.ReportTracking);
+        w?.Drain(r => runtime.ReportTracking(r.CardCode, r.PreviousStatus, r.NewStatus));
         if (s is null || !recognising) return;
         if (!s.TryCopyLatestFrame(ref feedSequence, ref bgr, out var frame)) return;
-        feed.Replace(ToRgba(bgr, frame.Width, frame.Height));
+        if (rgba is null || rgba.Width != frame.Width || rgba.Height != frame.Height)
+            rgba = new PictureBitmap(frame.Width, frame.Height, new byte[frame.Width * frame.Height * 4]);
+        Vision.PictureConversion.BgrToRgba(bgr, rgba.Rgba, frame.Width * frame.Height);
+        feed.Replace(rgba);
         hasFrame = true;
     }
 
@@ -125,8 +151,10 @@ public sealed class VisionCardCamera : ICardCamera, IDisposable
         try
         {
             var libraryTask = CardLibrary.BuildAsync(cards.Value, options, cacheFolder, log);
-            var opened = await CameraChooser.OpenAsync(choice, logger: log).ConfigureAwait(false);
+            var opened = await CameraChooser.OpenAsync(Runnable(choice), logger: log).ConfigureAwait(false);
             opened.Failed += OnFailed;
+            // A source may fail before anyone listens (a file that does not decode fails at once).
+            if (opened.State == CameraSourceState.Failed) OnFailed(opened, opened.FailureReason ?? "it did not start");
             var learned = await libraryTask.ConfigureAwait(false);
             lock (gate)
             {
@@ -134,6 +162,7 @@ public sealed class VisionCardCamera : ICardCamera, IDisposable
                 library = learned;
                 worker = new CardRecognitionWorker(opened, learned, options, log);
                 if (recognising) worker.Start();
+                else opened.Stop();
             }
         }
         catch (Exception ex)
@@ -146,8 +175,24 @@ public sealed class VisionCardCamera : ICardCamera, IDisposable
 
     private void OnFailed(ICameraSource failed, string reason)
     {
+        lock (gate)
+        {
+            if (ReferenceEquals(failed, failedSource)) return;
+            failedSource = failed;
+            switchToTray = true;
+        }
         log.LogWarning("camera {Camera} stopped: {Reason}; switching to the card tray", failed.Name, reason);
-        lock (gate) switchToTray = true;
+    }
+
+    /// <summary>The choice, or "tray" (said in one line) when it names a file or folder that is not there.</summary>
+    private string Runnable(string choice)
+    {
+        var trimmed = choice.Trim();
+        var named = trimmed.Equals("auto", StringComparison.OrdinalIgnoreCase) || trimmed.Equals("tray", StringComparison.OrdinalIgnoreCase)
+            || trimmed.All(char.IsAsciiDigit);
+        if (named || File.Exists(trimmed) || Directory.Exists(trimmed)) return choice;
+        log.LogWarning("camera file {Path} does not exist; using the card tray", trimmed);
+        return "tray";
     }
 
     private void SwitchToTray()
@@ -156,23 +201,11 @@ public sealed class VisionCardCamera : ICardCamera, IDisposable
         worker?.Dispose();
         source?.Dispose();
         var tray = new TrayCameraSource(logger: log);
-        tray.Start();
         source = tray;
         hasFrame = false;
         worker = library is null ? null : new CardRecognitionWorker(tray, library, options, log);
-        if (recognising) worker?.Start();
-    }
-
-    private static PictureBitmap ToRgba(byte[] bgr, int width, int height)
-    {
-        var rgba = new byte[width * height * 4];
-        for (int i = 0, j = 0; i < width * height; i++, j += 3)
-        {
-            rgba[i * 4] = bgr[j + 2];
-            rgba[i * 4 + 1] = bgr[j + 1];
-            rgba[i * 4 + 2] = bgr[j];
-            rgba[i * 4 + 3] = 255;
-        }
-        return new PictureBitmap(width, height, rgba);
+        if (!recognising) return;
+        tray.Start();
+        worker?.Start();
     }
 }

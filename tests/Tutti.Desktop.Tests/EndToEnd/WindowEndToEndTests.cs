@@ -78,9 +78,7 @@ public sealed class WindowEndToEndTests(XvfbDisplay display) : IClassFixture<Xvf
 
         var window = Xdotool("search", "--name", "^Tutti$").Split('\n', StringSplitOptions.RemoveEmptyEntries).First();
         // The Go button's centre: canvas (0, -430) in a window of the design size.
-        Xdotool("mousemove", "--window", window, "800", "960", "mousedown", "1");
-        Thread.Sleep(100);
-        Xdotool("mouseup", "1");
+        Tools.Click(display.Name, window, 800, 960);
 
         Assert.True(tutti.Finish(RunLimit) == 0, tutti.Errors);
         var dump = JsonDocument.Parse(tutti.Output.Trim()).RootElement;
@@ -135,6 +133,22 @@ public sealed class WindowEndToEndTests(XvfbDisplay display) : IClassFixture<Xvf
         Assert.Contains("Audio/Learn/Demo/cello", playing);
     }
 
+    [WindowFact]
+    public void A_damaged_camera_video_gives_one_line_of_ours_and_none_of_the_video_decoder()
+    {
+        var video = folder.File("damaged.mp4");
+        File.WriteAllBytes(video, [.. Enumerable.Range(0, 4000).Select(i => (byte)(i * 7919 % 251))]);
+        var file = folder.File("damaged.tutti");
+        File.WriteAllText(file, ToTheTrumpetsPanel + "wait 2\nquit\n");
+        using var tutti = new TuttiProcess(folder.Path, display.Name, "--script", file, "--camera-file", video);
+
+        Assert.True(tutti.Finish(RunLimit) == 0, tutti.Errors);
+        var line = Assert.Single(tutti.Errors.Split('\n', StringSplitOptions.RemoveEmptyEntries));
+        Assert.Contains("damaged.mp4", line);
+        Assert.Contains("card tray", line);
+        Assert.DoesNotContain("moov", tutti.Output + tutti.Errors);
+    }
+
     private string Shot(string name) => folder.File($"{name}.png");
 
     private TuttiProcess Start(string script)
@@ -162,16 +176,5 @@ public sealed class WindowEndToEndTests(XvfbDisplay display) : IClassFixture<Xvf
         throw new TimeoutException($"{file} never appeared; stderr: {tutti.Errors}");
     }
 
-    private string Xdotool(params string[] args)
-    {
-        var info = new ProcessStartInfo("xdotool") { RedirectStandardOutput = true, RedirectStandardError = true };
-        foreach (var a in args) info.ArgumentList.Add(a);
-        info.Environment["DISPLAY"] = display.Name;
-        using var p = Process.Start(info)!;
-        var output = p.StandardOutput.ReadToEnd();
-        var error = p.StandardError.ReadToEnd();
-        p.WaitForExit();
-        Assert.True(p.ExitCode == 0, $"xdotool {string.Join(' ', args)} failed: {error}");
-        return output;
-    }
+    private string Xdotool(params string[] args) => Tools.Xdotool(display.Name, args);
 }

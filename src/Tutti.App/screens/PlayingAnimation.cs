@@ -5,30 +5,35 @@ using Tutti.Engine;
 namespace Tutti.App.Screens;
 
 /// <summary>
-/// The playing animation of an instrument or its musician: the picture named "player" moves in time and
-/// three notes ("note1" … "note3") rise beside it, looping. Distances are given in the object's own units
-/// (design pixels on a panel, scene units on the stage).
+/// An instrument being played: its playing picture moves in time and three notes rise beside it, looping.
+/// Lengths are given for a 440-pixel picture and scaled by the unit of the object's space (1 for a panel's
+/// design pixels, a fraction of a world unit for a sprite on the stage).
 /// </summary>
-public static class PlayingMotion
+public static class PlayingAnimation
 {
-    /// <summary>One turn of the loop.</summary>
-    public const float LoopSeconds = 2.4f;
+    /// <summary>Side of the playing picture, in its own pixels.</summary>
+    public const float PictureSide = 440;
 
-    /// <summary>Where the notes start, in design pixels from the picture's centre.</summary>
-    public static readonly Vector2 NoteStart = new(150, 120);
+    /// <summary>Side of a rising note.</summary>
+    public const float NoteSide = 64;
 
+    private const float LoopSeconds = 2.4f;
     private const float SampleStep = 0.05f;
     private const float NoteRiseSeconds = 1.2f;
     private const float NoteRise = 170;
+    private static readonly Vector2 NoteStartAt = new(150, 120);
 
-    /// <summary>The looping state machine for <paramref name="family"/>, with <paramref name="unit"/> units to a design pixel.</summary>
-    public static AnimatorDefinition For(FamilyIcon family, float unit = 1)
+    /// <summary>Where note 0, 1 or 2 starts its rise, in units of <paramref name="unit"/>.</summary>
+    public static Vector2 NoteStart(int note, float unit) => (NoteStartAt + new Vector2(note * 45 - 45, 0)) * unit;
+
+    /// <summary>The looping state machine of an animation object whose children are "player" and "note1" to "note3".</summary>
+    public static AnimatorDefinition Definition(FamilyIcon family, float unit)
     {
         var tracks = new List<AnimationTrack> { PlayerMotion(family, unit) };
         for (var n = 0; n < 3; n++)
         {
             var start = n * LoopSeconds / 3;
-            tracks.Add(Sampled("note" + (n + 1), AnimatedProperty.PositionY, t => (NoteStart.Y + NoteRise * Math.Min(NotePhase(t, start), 1)) * unit));
+            tracks.Add(Sampled("note" + (n + 1), AnimatedProperty.PositionY, t => (NoteStartAt.Y + NoteRise * Math.Min(NotePhase(t, start), 1)) * unit));
             tracks.Add(Sampled("note" + (n + 1), AnimatedProperty.Opacity, t => NoteOpacity(NotePhase(t, start))));
         }
         var state = new AnimatorState("play", LoopSeconds, true, tracks);
