@@ -12,6 +12,18 @@ public sealed class playAllMusic : Behaviour
     /// <summary>Silence between a change and the restart.</summary>
     public const double RestartDelay = 0.5;
 
+    /// <summary>
+    /// Volume of each part by how many play: a soloist at nearly full level, two or three a little under
+    /// half each, so the stems (normalised to peaks near full scale) never clip together and the band
+    /// sounds about as loud as a soloist.
+    /// </summary>
+    public static float PartVolume(int parts) => parts switch
+    {
+        <= 1 => 0.9f,
+        2 => 0.5f,
+        _ => 0.45f,
+    };
+
     /// <summary>The tracks of the instruments that are on, in the order they were switched on (at most three play).</summary>
     public AudioClip?[] AllMusic = [];
 
@@ -35,10 +47,12 @@ public sealed class playAllMusic : Behaviour
     public void addAudioSource()
     {
         remmoveAudioSource();
-        for (var k = 0; k < 3 && k < AllMusic.Length && k < sounds.Length; k++)
+        var parts = Math.Min(3, Math.Min(AllMusic.Length, sounds.Length));
+        for (var k = 0; k < parts; k++)
         {
             sounds[k].Enabled = true;
             sounds[k].Clip = AllMusic[k];
+            sounds[k].Volume = PartVolume(parts);
         }
     }
 

@@ -6,7 +6,8 @@ namespace Tutti.App.Tests.MusicRoom;
 
 /// <summary>
 /// The chosen tracks start on the same output sample, read from the mixer's own output. Track n is a
-/// constant level of 2^(n-1) units, so each mixed sample says exactly which tracks sound in it.
+/// constant level of 2^(n-1) units, so each mixed sample (at the volume each part plays at) says exactly
+/// which tracks sound in it.
 /// </summary>
 public class SyncTests
 {
@@ -30,7 +31,7 @@ public class SyncTests
                 int n;
                 while ((n = mixer.ReadOutput(buffer)) > 0)
                 {
-                    for (var i = 0; i < n; i += Mixer.Channels) masks.Add((int)MathF.Round(buffer[i] * 32768 / Unit));
+                    for (var i = 0; i < n; i += Mixer.Channels) masks.Add(SetOf(buffer[i]));
                 }
             };
         }
@@ -52,6 +53,18 @@ public class SyncTests
     private static readonly int SamplesPerFrame = Mixer.SampleRate / 60;
 
     private static int Bit(int n) => 1 << (n - 1);
+
+    /// <summary>The set of tracks (a bit each) whose levels, at the volume of that many parts, make <paramref name="sample"/>; -1 for none.</summary>
+    private static int SetOf(float sample)
+    {
+        if (sample == 0) return 0;
+        for (var set = 1; set < 16; set++)
+        {
+            var level = set * Unit * global::Tutti.App.MusicRoom.playAllMusic.PartVolume(System.Numerics.BitOperations.PopCount((uint)set)) / 32768f;
+            if (MathF.Abs(sample - level) < 1e-5f) return set;
+        }
+        return -1;
+    }
 
     private static ClipSamples Level(int n) => new(Mixer.SampleRate, 1, Enumerable.Repeat((short)(Unit * Bit(n)), (int)(TrackSeconds * Mixer.SampleRate)).ToArray());
 
