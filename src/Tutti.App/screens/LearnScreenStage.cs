@@ -29,7 +29,7 @@ public static partial class LearnScreen
     private static StageParts BuildStage(Screen screen)
     {
         var stage = screen.AddRoot("stage");
-        Sprite(stage, LearnScreenArt.Stage, new Vector2(Design.Width, Design.Height), StageOrder);
+        Ui.Sprite(stage, LearnScreenArt.Stage, new Vector2(Design.Width, Design.Height), StageOrder);
         var lights = Ui.Panel(screen, "orchestraBg", LightsOrder, enabled: false);
         Ui.Picture(lights, "stageLights", LearnScreenArt.StageLights, Vector2.Zero, new Vector2(Design.Width, Design.Height));
 
@@ -40,7 +40,7 @@ public static partial class LearnScreen
         {
             var group = groupsRoot.AddChild("Learn_scene_player_" + name);
             group.LocalPosition = new Vector3(StagePoint(x + width / 2f, y + height / 2f), 0);
-            Sprite(group, LearnScreenArt.Group(name), new Vector2(width, height), GroupOrders[name]);
+            Ui.Sprite(group, LearnScreenArt.Group(name), new Vector2(width, height), GroupOrders[name]);
             group.AddComponent<Animator>().Definition = Breathing(group.LocalPosition.Y, height / Design.PixelsPerUnit, groups.Count);
             groups[name] = group;
         }
@@ -61,7 +61,7 @@ public static partial class LearnScreen
 
         var home = screen.AddRoot("homeBtn");
         home.LocalPosition = new Vector3(World(-720, 445), 0);
-        Sprite(home, ScreenArt.Home, new Vector2(110, 110), HomeOrder);
+        Ui.Sprite(home, ScreenArt.Home, new Vector2(110, 110), HomeOrder);
         home.AddComponent<HitArea>().Size = World(110, 110);
         home.AddComponent<homeBtnClick>();
         return new StageParts(players, groups, home, lights);
@@ -99,7 +99,7 @@ public static partial class LearnScreen
         const float visit = 2.4f;
         var sparkle = screen.AddRoot("stageSparkle");
         // Above the front row of players, under the curtains and every panel.
-        Sprite(sparkle, LearnScreenArt.Sparkle, new Vector2(84, 84), GroupOrders.Values.Max());
+        Ui.Sprite(sparkle, LearnScreenArt.Sparkle, new Vector2(84, 84), GroupOrders.Values.Max());
         var animator = sparkle.AddComponent<Animator>();
         animator.Definition = new AnimatorDefinition("twinkle",
             [new AnimatorState("twinkle", visit, true,
@@ -120,15 +120,7 @@ public static partial class LearnScreen
         const float width = 140;
         var curtain = screen.AddRoot(name);
         curtain.LocalPosition = new Vector3(World(side * (Design.Width - width) / 2, 0), 0);
-        Sprite(curtain, picture, new Vector2(width, Design.Height), CurtainOrder);
-    }
-
-    private static void Sprite(SceneObject o, string picture, Vector2 sizeInPixels, int order)
-    {
-        var sprite = o.AddComponent<Sprite>();
-        sprite.Picture = o.Runtime.Resources.LoadPicture(picture);
-        sprite.Size = sizeInPixels / Design.PixelsPerUnit;
-        sprite.SortingOrder = order;
+        Ui.Sprite(curtain, picture, new Vector2(width, Design.Height), CurtainOrder);
     }
 
     private sealed record StageParts(SceneObject Players, IReadOnlyDictionary<string, SceneObject> Groups, SceneObject Home, SceneObject Lights);
