@@ -87,7 +87,7 @@ public static class DesktopProgram
         composition.Connect(session.Runtime);
         session.BeforeFrame = composition.BeforeFrame;
         session.KeepsRealTime = () => composition.CameraLive;
-        session.ReadyForScriptedFrame = () => composition.ClipsSettled;
+        session.ReadyForScriptedFrame = () => composition.ClipsSettled && composition.CameraSettled;
         try
         {
             if (options.Headless) return Report(HeadlessHost.Run(session), options, errors);

@@ -35,6 +35,7 @@ public sealed class VisionCardCamera : ICardCamera, IDisposable
     private byte[] bgr = [];
     private PictureBitmap? rgba;
     private bool hasFrame;
+    private volatile bool settled;
 
     /// <summary>Starts choosing the camera and learning the cards; returns at once.</summary>
     /// <param name="choice">"auto", "tray", a device number, or a video file or picture folder path.</param>
@@ -66,6 +67,9 @@ public sealed class VisionCardCamera : ICardCamera, IDisposable
             lock (gate) return source is null or TrayCameraSource;
         }
     }
+
+    /// <summary>Whether the camera is chosen and the cards are learned, or the tray has taken over.</summary>
+    public bool Settled => settled;
 
     /// <summary>Whether the camera window is shown (the source and the recogniser run).</summary>
     public bool Recognising
@@ -164,12 +168,14 @@ public sealed class VisionCardCamera : ICardCamera, IDisposable
                 if (recognising) worker.Start();
                 else opened.Stop();
             }
+            settled = true;
         }
         catch (Exception ex)
         {
             // The child still has the tray; the grown-up finds the reason in the log.
             log.LogError(ex, "the camera or the card pictures could not be set up; using the card tray");
             lock (gate) switchToTray = true;
+            settled = true;
         }
     }
 
