@@ -29,7 +29,7 @@ internal static class FrameCost
             var baseline = Median(() => empty.Step(1f / 60), frames);
             Console.WriteLine($"empty frame (runtime step): {baseline:F2} µs");
             Console.WriteLine("step: GameRuntime.Step alone; window frame: the step and the draw list the renderer asks for after it");
-            Console.WriteLine($"{"screen",-26} {"objects",7} | {"step µs",8} {"+pointer",8} {"×",5} | {"window µs",9} {"+pointer",8} {"×",5} | {"× empty",7} {"draw list µs",12}");
+            Console.WriteLine($"{"screen",-26} {"objects",7} | {"step µs",8} {"+pointer",8} {"×",5} | {"window µs",9} {"+pointer",8} {"×",5} | {"× empty",7} {"draw list µs",12} {"hit test µs",11}");
             foreach (var (screen, route) in Routes.All)
             {
                 var runtime = Reach(route, folder);
@@ -39,7 +39,9 @@ internal static class FrameCost
                 // later tiers fall on all of them alike.
                 var (step, window, stepPointer, windowPointer) = Alternating(runtime, pointer, frames);
                 var list = Median(() => DrawList.Build(runtime), frames);
-                Console.WriteLine($"{screen,-26} {objects,7} | {step,8:F2} {stepPointer,8:F2} {stepPointer / step,5:F2} | {window,9:F2} {windowPointer,8:F2} {windowPointer / window,5:F2} | {windowPointer / baseline,7:F1} {list,12:F2}");
+                // What the resting pointer itself asks of each frame: one hit test that misses.
+                var hit = Median(() => runtime.Pointers.HitTest(pointer), frames);
+                Console.WriteLine($"{screen,-26} {objects,7} | {step,8:F2} {stepPointer,8:F2} {stepPointer / step,5:F2} | {window,9:F2} {windowPointer,8:F2} {windowPointer / window,5:F2} | {windowPointer / baseline,7:F1} {list,12:F2} {hit,11:F2}");
             }
         }
         finally
