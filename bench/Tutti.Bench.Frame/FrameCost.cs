@@ -24,6 +24,8 @@ internal static class FrameCost
         var folder = Directory.CreateTempSubdirectory("tutti-bench-").FullName;
         try
         {
+            Directory.CreateDirectory(Path.Combine(folder, "data"));
+            File.WriteAllText(Path.Combine(folder, "data", "save.json"), Routes.Save);
             var empty = new GameRuntime([new ScreenDefinition(0, "Empty", s => s.AddRoot("Main Camera").AddComponent(new Camera { IsMain = true }))]);
             empty.Boot(0);
             var baseline = Median(() => empty.Step(1f / 60), frames);
