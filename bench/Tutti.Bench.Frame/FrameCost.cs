@@ -24,8 +24,6 @@ internal static class FrameCost
         var folder = Directory.CreateTempSubdirectory("tutti-bench-").FullName;
         try
         {
-            Directory.CreateDirectory(Path.Combine(folder, "data"));
-            File.WriteAllText(Path.Combine(folder, "data", "save.json"), Routes.Save);
             var empty = new GameRuntime([new ScreenDefinition(0, "Empty", s => s.AddRoot("Main Camera").AddComponent(new Camera { IsMain = true }))]);
             empty.Boot(0);
             var baseline = Median(() => empty.Step(1f / 60), frames);
@@ -53,10 +51,12 @@ internal static class FrameCost
     }
 
     // The real app, headless, driven to a screen by a script exactly as `tutti --headless` would, from a
-    // fresh save (so the Learn screen greets a first visit each time).
+    // fresh save holding only the bench's unlocks (so the Learn screen greets a first visit each time).
     public static GameRuntime Reach(string route, string folder)
     {
-        var options = new CommandLineOptions { Headless = true, Seed = 1, DataDir = Path.Combine(folder, "data", Guid.NewGuid().ToString("N")) };
+        var data = Directory.CreateDirectory(Path.Combine(folder, "data", Guid.NewGuid().ToString("N"))).FullName;
+        File.WriteAllText(Path.Combine(data, "save.json"), Routes.Save);
+        var options = new CommandLineOptions { Headless = true, Seed = 1, DataDir = data };
         var folders = AppFolders.Resolve(_ => null, options.DataDir) with { State = folder, Cache = Path.Combine(folder, "cache") };
         var context = new HostContext(options, folders, new DesktopSettings(), NullLoggerFactory.Instance);
         var composition = new HostComposition(context);
