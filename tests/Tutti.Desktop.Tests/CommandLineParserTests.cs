@@ -76,9 +76,15 @@ public class CommandLineParserTests
         // command line, the notice or refusal expected ("!" starts a refusal), files that exist
         { ["--paper", "a5"], "--paper only matters with --print-cards; it is left out", "" },
         { ["--print-cards", "c.pdf", "--paper", "a5"], null, "" },
+        // A headless run takes the camera options as a window does: scripted tests drive the camera with them.
+        { ["--headless", "--script", "s", "--camera-file", "/nope.mp4"], "!--camera-file /nope.mp4: there is no such video file or picture folder", "" },
+        { ["--headless", "--script", "s", "--camera-file", "cards.mp4"], null, "cards.mp4=file" },
+        { ["--headless", "--script", "s", "--camera", "tray"], null, "" },
         { ["--headless", "--script", "s", "--fullscreen"], "--fullscreen has no effect in a headless run; it is left out", "" },
-        { ["--camera-file", "cards.mp4", "--camera", "0"], "--camera is left out: the pictures come from --camera-file", "" },
-        { ["--headless", "--script", "s", "--camera-file", "cards.mp4"], null, "" },
+        { ["--camera-file", "/nope.mp4"], "!--camera-file /nope.mp4: there is no such video file or picture folder", "" },
+        { ["--camera-file", "/dev/video0"], "!--camera-file /dev/video0: there is no such video file or picture folder", "/dev/video0=other" },
+        { ["--camera-file", "cards.mp4"], null, "cards.mp4=file" },
+        { ["--camera-file", "cards.mp4", "--camera", "0"], "--camera is left out: the pictures come from --camera-file", "cards.mp4=file" },
         { ["--data-dir", "/etc/passwd"], "!--data-dir /etc/passwd is not a folder", "/etc/passwd=file" },
         { ["--data-dir", "/new/folder"], null, "" },
         { ["--size", "800x600", "--seed", "3"], null, "" },

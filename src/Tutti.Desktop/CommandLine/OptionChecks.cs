@@ -21,7 +21,14 @@ internal static class OptionChecks
         if (given.ContainsKey("--print-cards")) return notices;
         if (given.ContainsKey("--paper")) notices.Add("--paper only matters with --print-cards; it is left out");
         if (options.Headless && options.Fullscreen) notices.Add("--fullscreen has no effect in a headless run; it is left out");
-        if (given.ContainsKey("--camera-file") && given.ContainsKey("--camera")) notices.Add("--camera is left out: the pictures come from --camera-file");
+        if (given.TryGetValue("--camera-file", out var file))
+        {
+            if (kindOf(file) is not (UnixFileKind.Regular or UnixFileKind.Directory))
+            {
+                throw new CommandLineError($"--camera-file {file}: there is no such video file or picture folder");
+            }
+            if (given.ContainsKey("--camera")) notices.Add("--camera is left out: the pictures come from --camera-file");
+        }
         return notices;
     }
 
