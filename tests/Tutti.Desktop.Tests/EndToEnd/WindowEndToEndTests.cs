@@ -139,7 +139,8 @@ public sealed class WindowEndToEndTests(XvfbDisplay display) : IClassFixture<Xvf
         var video = folder.File("damaged.mp4");
         File.WriteAllBytes(video, [.. Enumerable.Range(0, 4000).Select(i => (byte)(i * 7919 % 251))]);
         var file = folder.File("damaged.tutti");
-        File.WriteAllText(file, ToTheTrumpetsPanel + "wait 2\nquit\n");
+        // The camera opens at start, whether or not its window is shown.
+        File.WriteAllText(file, "wait 4\nquit\n");
         using var tutti = new TuttiProcess(folder.Path, display.Name, "--script", file, "--camera-file", video);
 
         Assert.True(tutti.Finish(RunLimit) == 0, tutti.Errors);
