@@ -145,12 +145,12 @@ public static partial class FingerGameScreen
         c.RMCard15 = resources.LoadPicture(ArtPaths.Popup("i15"));
         c.RMCard24 = resources.LoadPicture(ArtPaths.Popup("i24"));
         var panel = Popup(screen, "CanvasGoMusicRoom", RewardOrder, "Well done!");
-        c.MusicRoomInstruments = Ui.Picture(panel, "MusicRoomInstruments", null, new Vector2(-200, -30), new Vector2(380, 380));
+        c.MusicRoomInstruments = Ui.Picture(panel, "MusicRoomInstruments", null, new Vector2(-210, -30), new Vector2(360, 360));
         Ui.Label(panel, "text", "You won an instrument for the Music room!", new Vector2(200, 100), new Vector2(400, 180), 40);
-        var go = Ui.Button(panel, "MR_GoMRBtn", ScreenArt.MusicRoomTile, new Vector2(80, -120), new Vector2(190, 190));
+        var go = Ui.Button(panel, "MR_GoMRBtn", ScreenArt.MusicRoomTile, new Vector2(95, -120), new Vector2(190, 190));
         Ui.Label(go.SceneObject, "label", "Music room", new Vector2(-1, -68), new Vector2(172, 40), 27, Ui.Ink, title: true);
         buttons.MR_GoMRBtn = go;
-        buttons.MR_OKBtn = PlayButton(panel, "MR_OKBtn", "OK", new Vector2(305, -140), 0.7f);
+        buttons.MR_OKBtn = PlayButton(panel, "MR_OKBtn", "OK", new Vector2(312, -140), 0.7f);
         c.CanvasGoMusicRoom = panel;
     }
 
