@@ -13,5 +13,6 @@ public static class AppResources
         LearnResources.Register(catalogue);
         CardGameResources.Register(catalogue);
         FingerGameResources.Register(catalogue);
+        MusicRoomResources.Register(catalogue);
     }
 }

@@ -34,7 +34,7 @@ public static class AppScreens
             Screen(ScreenIndex.About, "About_Scene", AboutScreen.Build),
             Screen(ScreenIndex.SelectGame, "SelectGame_Scene", SelectGameScreen.Build),
             Screen(ScreenIndex.FingerGame, "FingerGame_Scene", FingerGameScreen.Build),
-            Screen(ScreenIndex.MusicRoom, "MusicRoom_Scene", s => PlaceholderScreen.Build(s, "Music room")),
+            Screen(ScreenIndex.MusicRoom, "MusicRoom_Scene", MusicRoomScreen.Build),
             Overlay("Store_Scene", s => StoreScreen.Build(s, env, fromLearn: false)),
             Overlay("Store_Scene_Learn", s => StoreScreen.Build(s, env, fromLearn: true)),
         ];
