@@ -105,4 +105,37 @@ public sealed class CardRecogniserTests(DevelopmentLibraryFixture cards)
         Assert.True(steps.Skip(1).All(s => s != RecognitionStep.Searched), "the card was searched for again while it was followed");
         Assert.Contains(RecognitionStep.Rematched, steps);
     }
+
+    // A card lies on the table (seen flat and slanted, lower left) from frame lyingFrom on; another is held up
+    // with a shaking hand from frame 20 to 99; the last 30 frames show the lying card alone.
+    [Theory]
+    [InlineData(0)]
+    [InlineData(45)]
+    public void TheHeldCardIsReportedAndTheOneLyingOnTheTableNeverTakesOver(int lyingFrom)
+    {
+        var generator = new SyntheticFrameGenerator(Seed);
+        using var room = generator.PaintRoom(5);
+        using var withLyingCard = new OpenCvSharp.Mat();
+        generator.Render(cards.Bgr["i03"], new CardPose(0.22, 0.7, 0.42, 75, 30, 90), ImageConditions.Clean, room, withLyingCard, new Random(1));
+        using var frame = new OpenCvSharp.Mat();
+        var random = new Random(Seed);
+        using var recogniser = new CardRecogniser(cards.Library);
+        var seen = new List<string?>();
+        for (var i = 0; i < 130; i++)
+        {
+            var held = i is >= 20 and < 100;
+            var shake = Math.Sin(i * 0.4);
+            var pose = new CardPose(0.62 + 0.015 * shake, 0.42 + 0.01 * Math.Cos(i * 0.3), 0.55, 6 + 3 * shake, 12, 45);
+            generator.Render(held ? cards.Bgr["i07"] : null, pose, ImageConditions.Webcam, i >= lyingFrom ? withLyingCard : room, frame, random);
+            seen.Add(recogniser.Process(frame).CardCode);
+        }
+
+        var story = string.Join(" ", seen.Select(c => c ?? "-"));
+        if (lyingFrom == 0)
+            Assert.True(seen.Take(20).Contains("i03"), "the lying card alone was not seen: " + story);
+        var firstHeld = seen.IndexOf("i07");
+        Assert.True(firstHeld is >= 20 and <= 50, "the held card was not found in time: " + story);
+        Assert.False(seen.Skip(firstHeld).Contains("i03"), "the lying card took over: " + story);
+        Assert.True(seen.Skip(35).Take(65).Count(c => c == "i07") >= 60, "the held card was not followed: " + story);
+    }
 }

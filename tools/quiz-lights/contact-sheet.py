@@ -14,7 +14,7 @@ import sys
 ROOT = os.path.abspath(os.path.join(os.path.dirname(__file__), "..", ".."))
 PROGRAM = os.path.join(ROOT, "src/Tutti.Desktop/bin/Release/net10.0/linux-x64/tutti.dll")
 CONVERT = os.environ.get("CONVERT", "convert")
-# A quarter-size window draws many times faster; every screenshot is 400 x 265.
+# A quarter-size window draws many times faster; every screenshot is 400 x 265, and its left 315 pixels show the stage.
 SIZE = "400x265"
 CYCLES = 120
 SEEDS = ["5", "6", "7", "8", "9", "10"]
@@ -33,13 +33,19 @@ def script(shots):
 def look(work, seed, cases):
     """One quiz in a window; adds the first screenshot of each (instrument, light position) it showed to cases."""
     shots = f"{work}/seed{seed}"
-    os.makedirs(shots, exist_ok=True)
-    with open(f"{shots}/run.tutti", "w") as f:
-        f.write(script(shots))
-    # The run stops with an error once the game is over (the answer buttons are hidden); what it showed until then counts.
-    run = subprocess.run(["xvfb-run", "-a", "-s", "-screen 0 1600x1060x24", "dotnet", PROGRAM, "--size", SIZE, "--seed", seed,
-                          "--data-dir", f"{shots}/data", "--script", f"{shots}/run.tutti"], capture_output=True, text=True)
-    dumps = [json.loads(line) for line in run.stdout.splitlines() if line.startswith("{")]
+    kept = f"{shots}/dumps.jsonl"
+    if not os.path.exists(kept):
+        os.makedirs(shots, exist_ok=True)
+        with open(f"{shots}/run.tutti", "w") as f:
+            f.write(script(shots))
+        # The run stops with an error once the game is over (the answer buttons are hidden); what it showed until then counts.
+        run = subprocess.run(["xvfb-run", "-a", "-s", "-screen 0 1600x1060x24", "dotnet", PROGRAM, "--size", SIZE, "--seed", seed,
+                              "--data-dir", f"{shots}/data", "--script", f"{shots}/run.tutti"], capture_output=True, text=True)
+        with open(kept, "w") as f:
+            f.write("".join(line + "\n" for line in run.stdout.splitlines() if line.startswith("{")))
+    # A second call with the same work folder lays the sheet out again from the kept runs.
+    with open(kept) as f:
+        dumps = [json.loads(line) for line in f]
     for n, dump in enumerate(dumps):
         objects = {o["path"]: o for o in dump["objects"]}
         if "BG" not in objects or objects["BG"].get("picture") != "Images/FingerGame/BG1" or not objects["MainCanvas"]["panel"]["enabled"]:
@@ -57,10 +63,10 @@ def tile(work, cases, index, p):
     path = f"{work}/tile-{index}-{p}.png"
     label = f"i{index:02d} position {p}"
     if (index, p) in cases:
-        subprocess.run([CONVERT, cases[(index, p)], "-crop", "295x265+0+0", "+repage", "-gravity", "north", "-fill", "white",
+        subprocess.run([CONVERT, cases[(index, p)], "-crop", "315x265+0+0", "+repage", "-gravity", "north", "-fill", "white",
                         "-undercolor", "#000000a0", "-pointsize", "16", "-annotate", "+0+3", label, path], check=True)
     else:
-        subprocess.run([CONVERT, "-size", "295x265", "xc:gray", "-gravity", "center", "-pointsize", "16", "-annotate", "+0+0",
+        subprocess.run([CONVERT, "-size", "315x265", "xc:gray", "-gravity", "center", "-pointsize", "16", "-annotate", "+0+0",
                         label + " not seen", path], check=True)
     return path
 
@@ -81,9 +87,9 @@ def main():
     for start in range(1, 25, 4):
         line = f"{work}/line-{start}.png"
         tiles = [tile(work, cases, i, p) for i in range(start, start + 4) for p in range(3)]
-        subprocess.run([CONVERT] + tiles + ["+append", line], check=True)
+        subprocess.run([CONVERT] + tiles + ["+append", "+repage", line], check=True)
         lines.append(line)
-    subprocess.run([CONVERT] + lines + ["-append", out], check=True)
+    subprocess.run([CONVERT] + lines + ["-append", "+repage", out], check=True)
     return 0 if not missing else 1
 
 

@@ -68,7 +68,15 @@ public static partial class FingerGameScreen
         var slide = row.AddComponent<Animator>();
         slide.Definition = Slide(AnimatedProperty.PositionX, 1000, 600, 0.6f);
         slide.Enabled = false;
-        Button Answer(int n, float y) => Ui.Button(row, $"AnswerBtn{n}", null, new Vector2(0, y), new Vector2(AnswerSide, AnswerSide));
+        Button Answer(int n, float y)
+        {
+            // The glow lies under its button, so it shows round the picture's edge.
+            var glow = Ui.Picture(row, $"glow{n}", ArtPaths.CardGlow, new Vector2(0, y), new Vector2(AnswerSide + 110, AnswerSide + 110));
+            var shine = glow.AddComponent<RightAnswerGlow>();
+            (shine.controller, shine.btnNumber, shine.glow) = (c, n, glow.GetComponent<Image>());
+            shine.glow!.Enabled = false;
+            return Ui.Button(row, $"AnswerBtn{n}", null, new Vector2(0, y), new Vector2(AnswerSide, AnswerSide));
+        }
         c.AnswerBtn1 = Answer(1, 310);
         c.AnswerBtn2 = Answer(2, 0);
         c.AnswerBtn3 = Answer(3, -310);

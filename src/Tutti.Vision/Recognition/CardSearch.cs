@@ -43,10 +43,12 @@ internal sealed class CardSearch : IDisposable
         votes = new int[library.Codes.Count];
     }
 
-    /// <summary>Searches the whole frame.</summary>
-    public CardDetection? Find(FramePictures frame)
+    /// <summary>Searches the whole frame, leaving out corners inside <paramref name="excluded"/> (outlines of cards already accounted for).</summary>
+    public CardDetection? Find(FramePictures frame, IReadOnlyList<Point2f[]>? excluded = null)
     {
         var keyPoints = Describe(orb, frame.Grey, default);
+        if (excluded is { Count: > 0 })
+            keyPoints = LeaveOut(keyPoints, excluded);
         if (keyPoints.Length < options.MinInliers)
             return null;
         var count = keyPoints.Length;
@@ -76,7 +78,7 @@ internal sealed class CardSearch : IDisposable
                 return detection;
         }
 
-        return options.FinerPass ? FindCloser(frame, keyPoints, candidates, matched) : null;
+        return options.FinerPass ? FindCloser(frame, keyPoints, candidates, matched, excluded) : null;
     }
 
     /// <summary>
@@ -85,7 +87,8 @@ internal sealed class CardSearch : IDisposable
     /// again with a lower corner threshold. A small or soft card yields too few corners in the whole
     /// frame, but enough up close.
     /// </summary>
-    private CardDetection? FindCloser(FramePictures frame, KeyPoint[] keyPoints, int[] candidates, List<(int Card, List<int> Matches)> matched)
+    private CardDetection? FindCloser(
+        FramePictures frame, KeyPoint[] keyPoints, int[] candidates, List<(int Card, List<int> Matches)> matched, IReadOnlyList<Point2f[]>? excluded)
     {
         var (card, matches) = matched[0];
         if (matches.Count < CloserMinMatches)
@@ -116,6 +119,8 @@ internal sealed class CardSearch : IDisposable
         using var enlarged = new Mat();
         Cv2.Resize(view, enlarged, new Size(0, 0), enlarge, enlarge, InterpolationFlags.Linear);
         var closer = Describe(closerOrb, enlarged, region.TopLeft, 1 / enlarge);
+        if (excluded is { Count: > 0 })
+            closer = LeaveOut(closer, excluded);
         if (closer.Length < options.MinInliers)
             return null;
         var again = MatchCandidates(candidates, closer.Length).Where(c => c.Matches.Count >= options.MinInliers);
@@ -139,6 +144,23 @@ internal sealed class CardSearch : IDisposable
             .Select(card => (Card: card, Matches: MatchesOf(card, count)))
             .OrderByDescending(c => c.Matches.Count)
             .ToList();
+    }
+
+    /// <summary>Drops the corners inside any of <paramref name="outlines"/> (grown by a tenth), keeping the descriptors in step.</summary>
+    private KeyPoint[] LeaveOut(KeyPoint[] keyPoints, IReadOnlyList<Point2f[]> outlines)
+    {
+        var grown = outlines.Select(o => CardGeometry.Grown(o, 1.1f)).ToList();
+        var kept = 0;
+        for (var i = 0; i < keyPoints.Length; i++)
+        {
+            if (grown.Any(o => CardGeometry.Contains(o, keyPoints[i].Pt)))
+                continue;
+            keyPoints[kept] = keyPoints[i];
+            queries.AsSpan(i * HammingMatcher.Words, HammingMatcher.Words).CopyTo(queries.AsSpan(kept * HammingMatcher.Words));
+            kept++;
+        }
+
+        return keyPoints[..kept];
     }
 
     private static float Median(IEnumerable<float> values)

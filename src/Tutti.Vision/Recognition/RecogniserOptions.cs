@@ -60,6 +60,9 @@ public sealed record RecogniserOptions
     /// <summary>Points followed between frames.</summary>
     public int MaxTrackedPoints { get; init; } = 80;
 
+    /// <summary>Followed frames between looks for another card beside the followed one (0: never look).</summary>
+    public int LookAroundInterval { get; init; } = 15;
+
     /// <summary>Whether the correlation checks leave out what a lamp's reflection burnt out to white.</summary>
     public bool GlareMask { get; init; } = true;
 

@@ -29,7 +29,9 @@ public class StageTests
         Assert.False(game.Shown("Anim0/Anim1/past"));
         game.Until(() => State(game, "doorOpen") == Path(CardGameStates.DoorOpenStopAnim), "the door to hold");
         game.Until(() => State(game, "doorOpen") == Path(CardGameStates.DoorCloseAnim), "the door to close");
-        game.App.Frames(2);
+        game.Until(() => game.Game.timeUp, "the next question to be drawn");
+        var drawnAt = game.App.Runtime.Time;
+        game.App.Frames(1);
         Assert.Equal(1, game.Game.moveNum);
         Assert.Equal(1, game.App.Object("Anim0").GetComponent<Animator>()!.GetInteger(CardGameStates.CharacterSGo));
         Assert.True(game.Game.timeUp);
@@ -37,6 +39,7 @@ public class StageTests
         Assert.Equal(Path("rest"), State(game, "Anim0/Anim2"));
 
         game.NextQuestion();
+        Assert.InRange(game.App.Runtime.Time - drawnAt, 0.98, 1.05);
         Assert.InRange(game.App.Runtime.Time - answered, 3, 6);
         game.App.Seconds(1);
         Assert.Equal(CardGameScreen.Spacing, game.App.Object("Anim0").LocalPosition.X, 3);

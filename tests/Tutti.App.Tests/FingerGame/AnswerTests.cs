@@ -30,6 +30,9 @@ public class AnswerTests
         Assert.Equal(new Vector3(10, 10, 0), quiz.MaskScale);
         Assert.All([0, 1, 2], p => Assert.True(quiz.LightShown(p)));
         Assert.False(quiz.ButtonsTakeTaps);
+        var right = quiz.RightButton;
+        quiz.App.Frames(1);
+        Assert.Equal([right], quiz.Glowing);
 
         var time = c.timeLeft;
         quiz.App.Seconds(0.8);
@@ -44,6 +47,7 @@ public class AnswerTests
         Assert.False(quiz.App.Object("MainCanvas/correct").ActiveSelf);
         Assert.Single([0, 1, 2], p => quiz.LightShown(p));
         Assert.Contains("Audio/FingerGame/background", quiz.Playing);
+        Assert.Empty(quiz.Glowing);
     }
 
     [Fact]
@@ -67,6 +71,7 @@ public class AnswerTests
         Assert.True(quiz.App.Object("MainCanvas/wrong").ActiveSelf);
         Assert.Equal(["Audio/Game/wrong"], quiz.Playing);
         Assert.True(quiz.ButtonsTakeTaps);
+        Assert.Empty(quiz.Glowing);
         Assert.True(c.timerIsActive);
         Assert.Equal(question, c.Question);
 
@@ -120,6 +125,8 @@ public class AnswerTests
         Assert.Equal(Rgba.White, quiz.App.Object(QuizScene.Button(right)).GetComponent<Image>()!.Color);
         Assert.Equal(["Audio/Game/wrong"], quiz.Playing);
         Assert.Equal(0, quiz.Controller.musicAudio!.Seconds, 1);
+        quiz.App.Frames(1);
+        Assert.Equal([right], quiz.Glowing);
 
         var time = c.timeLeft;
         quiz.App.Seconds(0.8);

@@ -70,6 +70,9 @@ internal sealed class QuizScene
 
     public bool ButtonsTakeTaps => Enumerable.Range(1, 3).All(n => App.Object(Button(n)).GetComponent<Button>()!.Interactable);
 
+    /// <summary>The answer buttons whose glow shines.</summary>
+    public List<int> Glowing => Enumerable.Range(1, 3).Where(n => App.Object($"MainCanvas/AnswerBtns/glow{n}").GetComponent<Image>()!.Enabled).ToList();
+
     public bool LightShown(int position) => App.Object($"night{position + 1}").GetComponent<Sprite>()!.Enabled;
 
     public Vector3 MaskAt => App.Object("masking").Position;

@@ -7,7 +7,10 @@ namespace Tutti.Desktop.Tests.EndToEnd;
 /// <summary>A whole picture quiz in a real window under Xvfb, answered with real mouse clicks as the dumps show the lit instrument.</summary>
 public sealed class QuizEndToEndTests(XvfbDisplay display) : IClassFixture<XvfbDisplay>, IDisposable
 {
-    private static readonly TimeSpan RunLimit = TimeSpan.FromMinutes(8);
+    private static readonly TimeSpan RunLimit = TimeSpan.FromMinutes(10);
+
+    // The countdown stops while an answer is shown, so a child who thinks for 2.5 s answers about 24 questions in the minute.
+    private const double ThinkingSeconds = 2.5;
 
     // A half-size window draws fast enough for a whole game; these are its points (canvas x / 2 + 400,
     // 265 − canvas y / 2) of the three answer buttons, the game-over panel's home button and the popup's OK.
@@ -34,8 +37,8 @@ public sealed class QuizEndToEndTests(XvfbDisplay display) : IClassFixture<XvfbD
 
             """);
         // Game time runs only as fast as the window draws; the driver reads each dump as it comes.
-        // About 110 s: the opening, the minute and the pauses after some 25 right answers.
-        for (var i = 0; i < 660; i++) script.Append("frames 10\ndump\n");
+        // About 135 s: the opening, the minute and the pauses after some 24 right answers.
+        for (var i = 0; i < 810; i++) script.Append("frames 10\ndump\n");
         script.Append("quit\n");
         var file = folder.File("quiz.tutti");
         File.WriteAllText(file, script.ToString());
@@ -47,6 +50,8 @@ public sealed class QuizEndToEndTests(XvfbDisplay display) : IClassFixture<XvfbD
         var right = 0;
         string? answered = null;
         string? wrongOn = null;
+        string? seen = null;
+        var seenAt = 0.0;
         var wrongSeen = false;
         var scoreAfterWrong = -1;
         JsonElement? end = null;
@@ -76,6 +81,8 @@ public sealed class QuizEndToEndTests(XvfbDisplay display) : IClassFixture<XvfbD
             if (!state.Shows("FingerGame_Scene") || !state.Enabled("MainCanvas") || state.Picture("BG") != "Images/FingerGame/BG1" || !state.Button("MainCanvas/AnswerBtns/AnswerBtn1")) continue;
             var lit = state.LitInstrument();
             if (lit is null || lit == answered) continue;
+            if (lit != seen) (seen, seenAt) = (lit, state.Time);
+            if (state.Time - seenAt < ThinkingSeconds) continue;
             var button = Enumerable.Range(0, 3).Single(n => state.Picture($"MainCanvas/AnswerBtns/AnswerBtn{n + 1}") == $"Images/Instruments/AnswerButton/{lit}");
             if (wrongOn is null)
             {
@@ -142,6 +149,8 @@ public sealed class QuizEndToEndTests(XvfbDisplay display) : IClassFixture<XvfbD
         private readonly Dictionary<string, JsonElement> objects = root.GetProperty("objects").EnumerateArray().ToDictionary(o => o.GetProperty("path").GetString()!);
 
         public JsonElement Root => root;
+
+        public double Time => root.GetProperty("time").GetDouble();
 
         public bool Shows(string screen) => root.GetProperty("screens").EnumerateArray().Any(s => s.GetString() == screen);
 
