@@ -2,6 +2,7 @@ using Microsoft.Extensions.Logging;
 using Tutti.App.Ar;
 using Tutti.App.Catalogue;
 using Tutti.Assets.Art;
+using Tutti.Desktop.Platform;
 using Tutti.Engine;
 using Tutti.Vision.Camera;
 using Tutti.Vision.Recognition;
@@ -13,7 +14,8 @@ namespace Tutti.Desktop.Cards;
 /// The desktop's card camera: a webcam, a video or picture folder, or the card tray, chosen off the main
 /// thread at start; the recogniser learns the 24 card pictures off the main thread too; it runs only while
 /// the app's AR window is shown, and its reports reach the app between frames. A camera that fails while
-/// the app runs is reported once and replaced by the tray.
+/// the app runs is reported once and replaced by the tray. Without the camera library (a system library
+/// it needs is missing) the tray still works: a held tray card is reported as found without recognition.
 /// </summary>
 public sealed class VisionCardCamera : ICardCamera, IDisposable
 {
@@ -21,6 +23,7 @@ public sealed class VisionCardCamera : ICardCamera, IDisposable
     private readonly object gate = new();
     private readonly ILogger log;
     private readonly RecogniserOptions options;
+    private readonly Action loadLibrary;
     private readonly Lazy<Dictionary<string, PictureBitmap>> cards;
     private readonly Picture feed = new("camera", new PictureBitmap(1, 1, new byte[4]));
     private ICameraSource? source;
@@ -31,6 +34,7 @@ public sealed class VisionCardCamera : ICardCamera, IDisposable
     private long feedSequence;
     private byte[] bgr = [];
     private bool hasFrame;
+    private HeldTrayCards? withoutLibrary;
 
     /// <summary>Starts choosing the camera and learning the cards; returns at once.</summary>
     /// <param name="choice">"auto", "tray", a device number, or a video file or picture folder path.</param>
@@ -38,11 +42,11 @@ public sealed class VisionCardCamera : ICardCamera, IDisposable
     /// <param name="cacheFolder">Where learned card features are kept between runs.</param>
     /// <param name="holdOver">How long a card may be missed before it counts as taken away.</param>
     /// <param name="log">Diagnostics.</param>
-    public VisionCardCamera(string choice, InstrumentArt art, string cacheFolder, TimeSpan holdOver, ILogger log)
+    /// <param name="loadLibrary">Loads the camera library; by default it is loaded and told to keep its own chatter off stderr.</param>
+    public VisionCardCamera(string choice, InstrumentArt art, string cacheFolder, TimeSpan holdOver, ILogger log, Action? loadLibrary = null)
     {
         this.log = log;
-        // The camera library writes its own probing chatter to stderr; our log says what matters.
-        OpenCvSharp.Cv2.SetLogLevel(OpenCvSharp.LogLevel.SILENT);
+        this.loadLibrary = loadLibrary ?? QuietCameraLibrary;
         options = new RecogniserOptions { HoldOver = holdOver };
         // Drawing the 24 cards takes from a quarter to one and a half seconds: never before the first frame.
         cards = new(() => Instruments.All.ToDictionary(i => i.CardCode, i => art.Render(i.CardCode, InstrumentPictureKind.Card, ReferenceWidth)));
@@ -61,12 +65,22 @@ public sealed class VisionCardCamera : ICardCamera, IDisposable
         }
     }
 
+    /// <summary>True once it is known that the camera library cannot be loaded.</summary>
+    public bool LibraryMissing
+    {
+        get
+        {
+            lock (gate) return withoutLibrary is not null;
+        }
+    }
+
     /// <inheritdoc />
     public void SetRecognising(bool on)
     {
         lock (gate)
         {
             recognising = on;
+            withoutLibrary?.SetRecognising(on);
             if (on) worker?.Start();
             else worker?.Stop();
         }
@@ -75,6 +89,14 @@ public sealed class VisionCardCamera : ICardCamera, IDisposable
     /// <inheritdoc />
     public void HoldTrayCard(string cardCode, float x, float y, float height)
     {
+        lock (gate)
+        {
+            if (withoutLibrary is { } held)
+            {
+                held.Hold(cardCode);
+                return;
+            }
+        }
         // Until the cards are drawn (a moment after start) a held card shows nothing yet.
         if (!cards.IsValueCreated || !cards.Value.TryGetValue(cardCode, out var picture)) return;
         lock (gate)
@@ -86,7 +108,11 @@ public sealed class VisionCardCamera : ICardCamera, IDisposable
     /// <inheritdoc />
     public void ReleaseTrayCard()
     {
-        lock (gate) (source as TrayCameraSource)?.HideCard();
+        lock (gate)
+        {
+            withoutLibrary?.Release();
+            (source as TrayCameraSource)?.HideCard();
+        }
     }
 
     /// <summary>
@@ -97,12 +123,15 @@ public sealed class VisionCardCamera : ICardCamera, IDisposable
     {
         CardRecognitionWorker? w;
         ICameraSource? s;
+        CardReport[] held;
         lock (gate)
         {
             if (switchToTray) SwitchToTray();
             w = worker;
             s = source;
+            held = withoutLibrary?.TakeReports() ?? [];
         }
+        foreach (var r in held) runtime.ReportTracking(r.CardCode, r.NewStatus);
         w?.Drain(runtime.ReportTracking);
         if (s is null || !recognising) return;
         if (!s.TryCopyLatestFrame(ref feedSequence, ref bgr, out var frame)) return;
@@ -124,6 +153,20 @@ public sealed class VisionCardCamera : ICardCamera, IDisposable
     {
         try
         {
+            loadLibrary();
+        }
+        catch (Exception ex) when (MissingLibrary.IsLoadFailure(ex))
+        {
+            log.LogWarning("the camera library cannot be loaded: {Problem}; the card tray is used instead", MissingLibrary.Describe(ex));
+            lock (gate)
+            {
+                withoutLibrary = new HeldTrayCards(options.HoldOver);
+                withoutLibrary.SetRecognising(recognising);
+            }
+            return;
+        }
+        try
+        {
             var libraryTask = CardLibrary.BuildAsync(cards.Value, options, cacheFolder, log);
             var opened = await CameraChooser.OpenAsync(choice, logger: log).ConfigureAwait(false);
             opened.Failed += OnFailed;
@@ -143,6 +186,9 @@ public sealed class VisionCardCamera : ICardCamera, IDisposable
             lock (gate) switchToTray = true;
         }
     }
+
+    // The camera library writes its own probing chatter to stderr; our log says what matters.
+    private static void QuietCameraLibrary() => OpenCvSharp.Cv2.SetLogLevel(OpenCvSharp.LogLevel.SILENT);
 
     private void OnFailed(ICameraSource failed, string reason)
     {

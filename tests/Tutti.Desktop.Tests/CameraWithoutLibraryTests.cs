@@ -1,0 +1,70 @@
+using Microsoft.Extensions.Logging;
+using Tutti.Assets.Art;
+using Tutti.Desktop.Cards;
+using Tutti.Desktop.Platform;
+using Tutti.Vision.Recognition;
+
+namespace Tutti.Desktop.Tests;
+
+/// <summary>A machine without the camera library's system libraries still runs the app, with the card tray.</summary>
+public sealed class CameraWithoutLibraryTests
+{
+    // What .NET says when a dependency of the native library is missing (taken from a fresh Debian 12 machine).
+    private const string LoaderMessage = "Unable to load shared library 'OpenCvSharpExtern' or one of its dependencies. In order to help diagnose "
+        + "loading problems, consider using a tool like strace. If you're using glibc, consider setting the LD_DEBUG environment variable: \n"
+        + "/opt/tutti/libOpenCvSharpExtern.so: libatomic.so.1: cannot open shared object file: No such file or directory\n"
+        + "libOpenCvSharpExtern.so: cannot open shared object file: No such file or directory\n";
+
+    [Theory]
+    [InlineData(LoaderMessage, "libatomic.so.1 is missing (install it: sudo apt-get install libatomic1)")]
+    [InlineData("/x/libSkiaSharp.so: libfontconfig.so.1: cannot open shared object file: No such file or directory",
+        "libfontconfig.so.1 is missing (install it: sudo apt-get install libfontconfig1)")]
+    [InlineData("/x/libfoo.so: libbar.so.7: cannot open shared object file", "libbar.so.7 is missing (install the package that provides it, or run scripts/system-packages.sh)")]
+    [InlineData("Unable to load shared library 'SkiaSharp'\nsecond line", "Unable to load shared library 'SkiaSharp'")]
+    public void A_load_failure_is_told_in_one_line_with_the_package_to_install(string loader, string line)
+    {
+        var wrapped = new TypeInitializationException("OpenCvSharp.NativeMethods", new DllNotFoundException(loader));
+        Assert.True(MissingLibrary.IsLoadFailure(wrapped));
+        Assert.Equal(line, MissingLibrary.Describe(wrapped));
+    }
+
+    [Fact]
+    public void Without_the_library_the_camera_says_why_once_and_offers_the_tray()
+    {
+        var log = new RecordingLogger();
+        var art = new InstrumentArt(Path.Combine(AppContext.BaseDirectory, "Art"), Path.Combine(AppContext.BaseDirectory, "Fonts"), new SvgRasterizer());
+        using var camera = new VisionCardCamera("auto", art, Path.Combine(Path.GetTempPath(), "tutti-no-cards"), TimeSpan.FromSeconds(1), log,
+            () => throw new TypeInitializationException("OpenCvSharp.NativeMethods", new DllNotFoundException(LoaderMessage)));
+
+        SpinWait.SpinUntil(() => camera.LibraryMissing, TimeSpan.FromSeconds(10));
+
+        Assert.True(camera.LibraryMissing);
+        Assert.True(camera.UsesTray);
+        var line = Assert.Single(log.Lines);
+        Assert.Equal(LogLevel.Warning, line.Level);
+        Assert.Equal("the camera library cannot be loaded: libatomic.so.1 is missing (install it: sudo apt-get install libatomic1); the card tray is used instead", line.Text);
+    }
+
+    [Fact]
+    public void A_held_tray_card_is_found_once_and_lost_after_the_hold_over_or_when_recognition_stops()
+    {
+        var cards = new HeldTrayCards(TimeSpan.FromMilliseconds(150));
+        cards.Hold("i05");
+        Assert.Empty(cards.TakeReports());
+
+        cards.SetRecognising(true);
+        Assert.Equal([new CardReport("i05", CardStatus.NotFound, CardStatus.Found)], cards.TakeReports());
+        Assert.Empty(cards.TakeReports());
+
+        cards.Release();
+        Assert.Empty(cards.TakeReports());
+        Thread.Sleep(200);
+        Assert.Equal([new CardReport("i05", CardStatus.Found, CardStatus.NotFound)], cards.TakeReports());
+
+        cards.Hold("i12");
+        Assert.Equal([new CardReport("i12", CardStatus.NotFound, CardStatus.Found)], cards.TakeReports());
+        cards.SetRecognising(false);
+        Assert.Equal([new CardReport("i12", CardStatus.Found, CardStatus.NotFound)], cards.TakeReports());
+        Assert.Empty(cards.TakeReports());
+    }
+}
