@@ -15,11 +15,17 @@ public static class DesktopProgram
     /// <summary>Exit code of a run that ended normally.</summary>
     public const int Success = 0;
 
-    /// <summary>Exit code for a bad command line, a bad script or a missing display.</summary>
+    /// <summary>Exit code of a run that could not do what was asked: no display, a missing library, an unexpected error.</summary>
+    public const int Failure = 1;
+
+    /// <summary>Exit code for a bad command line or a bad script.</summary>
     public const int UsageError = 2;
 
-    /// <summary>Runs the program; <paramref name="environment"/> reads environment variables.</summary>
-    public static int Run(IReadOnlyList<string> args, TextWriter output, TextWriter errors, Func<string, string?> environment)
+    /// <summary>
+    /// Runs the program; <paramref name="environment"/> reads environment variables; <paramref name="fatal"/>,
+    /// when given, is told where the log is as soon as it is open.
+    /// </summary>
+    public static int Run(IReadOnlyList<string> args, TextWriter output, TextWriter errors, Func<string, string?> environment, FatalErrors? fatal = null)
     {
         CommandLineOptions options;
         try
@@ -35,6 +41,11 @@ public static class DesktopProgram
         if (options.Help)
         {
             output.Write(CommandLineParser.Usage());
+            return Success;
+        }
+        if (options.Version)
+        {
+            output.WriteLine("tutti " + ProgramVersion.Text);
             return Success;
         }
 
@@ -61,7 +72,7 @@ public static class DesktopProgram
         if (!options.Headless && !DisplayCheck.HasDisplay(environment))
         {
             errors.WriteLine(DisplayCheck.Message);
-            return UsageError;
+            return Failure;
         }
 
         var folders = AppFolders.Resolve(environment, options.DataDir);
@@ -70,7 +81,13 @@ public static class DesktopProgram
             .AddProvider(new FileLoggerProvider(new RollingLogFile(folders.LogFile)))
             .AddProvider(new StderrLoggerProvider(errors)));
         var log = logs.CreateLogger("Tutti.Desktop");
-        log.LogInformation("tutti starting: {Args}", string.Join(' ', args));
+        fatal?.LogTo(log, folders.LogFile);
+        log.LogInformation("tutti {Version} starting: {Args}", ProgramVersion.Text, string.Join(' ', args));
+        if (PictureLibrary.Problem() is { } missing)
+        {
+            log.LogCritical("the picture library cannot be loaded: {Problem}", missing);
+            return Failure;
+        }
         var settings = SettingsStore.Load(folders.SettingsFile, errors, log);
         var context = new HostContext(options, folders, settings, logs);
 
@@ -89,9 +106,10 @@ public static class DesktopProgram
         }
         catch (WindowUnavailableException ex)
         {
+            if (MissingLibrary.IsLoadFailure(ex)) throw;
             log.LogDebug(ex, "the window could not be opened");
             errors.WriteLine(DisplayCheck.Message);
-            return UsageError;
+            return Failure;
         }
         finally
         {
@@ -112,7 +130,7 @@ public static class DesktopProgram
         catch (Exception ex) when (ex is FormatException or IOException or UnauthorizedAccessException)
         {
             errors.WriteLine($"tutti: cannot print the cards to {pdf}: {ex.Message}");
-            return UsageError;
+            return ex is FormatException ? UsageError : Failure;
         }
     }
 

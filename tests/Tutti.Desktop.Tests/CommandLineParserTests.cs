@@ -51,7 +51,7 @@ public class CommandLineParserTests
     [InlineData(new[] { "--seed", "99999999999" }, "bad value for --seed")]
     [InlineData(new[] { "--fullscreen=yes" }, "--fullscreen takes no value")]
     [InlineData(new[] { "--headless" }, "--headless needs --script FILE")]
-    [InlineData(new[] { "-h" }, "unknown option -h")]
+    [InlineData(new[] { "-x" }, "unknown option -x")]
     public void A_bad_command_line_names_its_problem(string[] args, string problem)
     {
         var error = Assert.Throws<CommandLineError>(() => CommandLineParser.Parse(args));
