@@ -27,7 +27,10 @@ fi
 wanted=("${run_packages[@]}")
 [ "$mode" = test ] && wanted+=("${test_packages[@]}")
 
-installed() { dpkg-query -W -f='${Status}' "$1" 2>/dev/null | grep -q 'install ok installed'; }
+# One dpkg-query for all: this runs before every start of the app.
+mapfile -t present < <(dpkg-query -W -f='${db:Status-Status} ${Package}\n' 2>/dev/null | awk '$1 == "installed" {print $2}')
+declare -A installed=()
+for p in "${present[@]}"; do installed[$p]=1; done
 
 # Ubuntu 24.04 renamed some libraries with a t64 suffix (libgtk-3-0t64, libasound2t64 ...), and
 # libicu's name carries its version: the names above are Debian 12's, the installed or offered one counts.
@@ -35,7 +38,7 @@ missing=()
 for p in "${wanted[@]}"; do
   if [ "$p" = libicu72 ]; then
     ls /usr/lib/x86_64-linux-gnu/libicuuc.so.* >/dev/null 2>&1 && continue
-  elif installed "$p" || installed "${p}t64"; then
+  elif [ -n "${installed[$p]:-}" ] || [ -n "${installed[${p}t64]:-}" ]; then
     continue
   fi
   missing+=("$p")

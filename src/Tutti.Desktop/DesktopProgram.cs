@@ -96,6 +96,7 @@ public static class DesktopProgram
             HostComposition.SharedState, script, output, new VideoDeviceProbe());
         composition.Connect(session.Runtime);
         session.BeforeFrame = composition.BeforeFrame;
+        session.AfterFirstFrame = composition.StartCamera;
         session.ReadyForScriptedFrame = () => composition.ClipsSettled;
         try
         {

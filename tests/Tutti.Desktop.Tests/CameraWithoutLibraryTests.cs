@@ -35,6 +35,8 @@ public sealed class CameraWithoutLibraryTests
         var art = new InstrumentArt(Path.Combine(AppContext.BaseDirectory, "Art"), Path.Combine(AppContext.BaseDirectory, "Fonts"), new SvgRasterizer());
         using var camera = new VisionCardCamera("auto", art, Path.Combine(Path.GetTempPath(), "tutti-no-cards"), TimeSpan.FromSeconds(1), log,
             () => throw new TypeInitializationException("OpenCvSharp.NativeMethods", new DllNotFoundException(LoaderMessage)));
+        camera.Start();
+        camera.Start();
 
         SpinWait.SpinUntil(() => camera.LibraryMissing, TimeSpan.FromSeconds(10));
 

@@ -24,6 +24,7 @@ public sealed class VisionCardCamera : ICardCamera, IDisposable
     private readonly ILogger log;
     private readonly RecogniserOptions options;
     private readonly Action loadLibrary;
+    private readonly Lazy<Task> opening;
     private readonly Lazy<Dictionary<string, PictureBitmap>> cards;
     private readonly Picture feed = new("camera", new PictureBitmap(1, 1, new byte[4]));
     private ICameraSource? source;
@@ -36,7 +37,7 @@ public sealed class VisionCardCamera : ICardCamera, IDisposable
     private bool hasFrame;
     private HeldTrayCards? withoutLibrary;
 
-    /// <summary>Starts choosing the camera and learning the cards; returns at once.</summary>
+    /// <summary>Gets ready to choose the camera and learn the cards, which <see cref="Start"/> begins.</summary>
     /// <param name="choice">"auto", "tray", a device number, or a video file or picture folder path.</param>
     /// <param name="art">Makes the card pictures the recogniser learns (the very pictures that are printed).</param>
     /// <param name="cacheFolder">Where learned card features are kept between runs.</param>
@@ -50,8 +51,11 @@ public sealed class VisionCardCamera : ICardCamera, IDisposable
         options = new RecogniserOptions { HoldOver = holdOver };
         // Drawing the 24 cards takes from a quarter to one and a half seconds: never before the first frame.
         cards = new(() => Instruments.All.ToDictionary(i => i.CardCode, i => art.Render(i.CardCode, InstrumentPictureKind.Card, ReferenceWidth)));
-        _ = Task.Run(() => OpenAsync(choice, cacheFolder));
+        opening = new(() => Task.Run(() => OpenAsync(choice, cacheFolder)));
     }
+
+    /// <summary>Starts choosing the camera and learning the cards, off the main thread; returns at once. Later calls do nothing.</summary>
+    public void Start() => _ = opening.Value;
 
     /// <inheritdoc />
     public Picture? Feed => hasFrame ? feed : null;

@@ -33,6 +33,9 @@ public sealed class AppSession
     /// <summary>Work the window loop does before each frame (card reports, camera pictures).</summary>
     public Action? BeforeFrame { get; set; }
 
+    /// <summary>Work the window starts once its first frame is drawn (devices the first screens do not need).</summary>
+    public Action? AfterFirstFrame { get; set; }
+
     /// <summary>The program's log.</summary>
     public ILogger Log { get; }
 

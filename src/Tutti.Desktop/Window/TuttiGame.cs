@@ -135,6 +135,7 @@ public sealed class TuttiGame : Game
             firstFrameLogged = true;
             log.LogInformation("first frame drawn {Milliseconds:F0} ms after start ({Waiting} pictures still rasterising)",
                 (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds, renderer.PicturesWaiting);
+            session.AfterFirstFrame?.Invoke();
         }
         if (capture is { } c && (renderer.PicturesWaiting == 0 || Stopwatch.GetElapsedTime(captureAsked) > CaptureWaitLimit))
         {
