@@ -4,6 +4,7 @@ using Microsoft.Extensions.Logging;
 using Microsoft.Xna.Framework;
 using Microsoft.Xna.Framework.Graphics;
 using Tutti.Desktop.Audio;
+using Tutti.Desktop.CommandLine;
 using Tutti.Desktop.Hosting;
 using Tutti.Desktop.Platform;
 using Tutti.Desktop.Rendering;
@@ -24,8 +25,11 @@ public sealed class TuttiGame : Game
     // A screenshot waits this long for pictures still being rasterised before it is taken anyway.
     private static readonly TimeSpan CaptureWaitLimit = TimeSpan.FromSeconds(15);
 
-    private readonly AppSession session;
-    private readonly HostContext context;
+    private readonly Task<AppSession> starting;
+    private readonly CommandLineOptions options;
+    private readonly ILoggerFactory logs;
+    // Set in LoadContent, which MonoGame runs before the first frame.
+    private AppSession session = null!;
     private readonly GraphicsDeviceManager graphics;
     private readonly InputFeeder input = new();
     private readonly ILogger log;
@@ -39,12 +43,16 @@ public sealed class TuttiGame : Game
     private bool firstFrameLogged;
     private volatile bool stopRequested;
 
-    /// <summary>Opens the window for <paramref name="session"/>; throws <see cref="WindowUnavailableException"/> without a real display.</summary>
-    public TuttiGame(AppSession session, HostContext context)
+    /// <summary>
+    /// Opens the window while <paramref name="starting"/> puts the session together, which the window waits
+    /// for before it loads its content; throws <see cref="WindowUnavailableException"/> without a real display.
+    /// </summary>
+    public TuttiGame(Task<AppSession> starting, CommandLineOptions options, ILoggerFactory logs)
     {
-        this.session = session;
-        this.context = context;
-        log = context.Logs.CreateLogger("Tutti.Window");
+        this.starting = starting;
+        this.options = options;
+        this.logs = logs;
+        log = logs.CreateLogger("Tutti.Window");
         try
         {
             // Never fall back to an invisible offscreen window; touches must not also arrive as mouse clicks.
@@ -52,11 +60,11 @@ public sealed class TuttiGame : Game
             Sdl.SetHint("SDL_TOUCH_MOUSE_EVENTS", "0");
             graphics = new GraphicsDeviceManager(this)
             {
-                PreferredBackBufferWidth = context.Options.Size.Width,
-                PreferredBackBufferHeight = context.Options.Size.Height,
-                IsFullScreen = context.Options.Fullscreen,
+                PreferredBackBufferWidth = options.Size.Width,
+                PreferredBackBufferHeight = options.Size.Height,
+                IsFullScreen = options.Fullscreen,
                 HardwareModeSwitch = false,
-                SynchronizeWithVerticalRetrace = session.Script is null,
+                SynchronizeWithVerticalRetrace = options.ScriptFile is null,
             };
         }
         catch (Exception ex) when (ex is not WindowUnavailableException)
@@ -69,7 +77,6 @@ public sealed class TuttiGame : Game
         IsMouseVisible = true;
         Window.AllowUserResizing = true;
         Window.Title = "Tutti";
-        session.Platform.Minimise = () => Sdl.MinimizeWindow(Window.Handle);
     }
 
     /// <summary>Runs until the window closes or the script ends; returns the script's end, or null when the user closed the window.</summary>
@@ -91,17 +98,19 @@ public sealed class TuttiGame : Game
     /// <inheritdoc />
     protected override void LoadContent()
     {
-        if (context.Options.Fullscreen)
+        session = starting.GetAwaiter().GetResult();
+        session.Platform.Minimise = () => Sdl.MinimizeWindow(Window.Handle);
+        if (options.Fullscreen)
         {
             var mode = GraphicsAdapter.DefaultAdapter.CurrentDisplayMode;
             graphics.PreferredBackBufferWidth = mode.Width;
             graphics.PreferredBackBufferHeight = mode.Height;
             graphics.ApplyChanges();
         }
-        warmer = new PictureWarmer(context.Logs.CreateLogger("Tutti.Pictures"));
+        warmer = new PictureWarmer(logs.CreateLogger("Tutti.Pictures"));
         fonts = new FontSet(FontSet.DefaultFolder);
         renderer = new SceneRenderer(GraphicsDevice, fonts, warmer);
-        audio = AudioOutput.TryStart(session.Runtime.Mixer, context.Logs.CreateLogger("Tutti.Audio"));
+        audio = AudioOutput.TryStart(session.Runtime.Mixer, logs.CreateLogger("Tutti.Audio"));
         log.LogInformation("window open: {Width}x{Height}, video driver {Driver}, {Renderer}", GraphicsDevice.PresentationParameters.BackBufferWidth,
             GraphicsDevice.PresentationParameters.BackBufferHeight, Sdl.CurrentVideoDriver(), GraphicsDevice.Adapter.Description);
     }
