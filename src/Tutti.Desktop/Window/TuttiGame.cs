@@ -58,6 +58,9 @@ public sealed class TuttiGame : Game
             // Never fall back to an invisible offscreen window; touches must not also arrive as mouse clicks.
             Sdl.SetHint("SDL_VIDEODRIVER", Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is { Length: > 0 } ? "wayland,x11" : "x11");
             Sdl.SetHint("SDL_TOUCH_MOUSE_EVENTS", "0");
+            // The class the desktop matches to the menu entry (StartupWMClass), whatever program runs the app.
+            Sdl.SetHint("SDL_VIDEO_X11_WMCLASS", "tutti");
+            Sdl.SetHint("SDL_VIDEO_WAYLAND_WMCLASS", "tutti");
             graphics = new GraphicsDeviceManager(this)
             {
                 PreferredBackBufferWidth = options.Size.Width,
@@ -98,6 +101,8 @@ public sealed class TuttiGame : Game
     /// <inheritdoc />
     protected override void LoadContent()
     {
+        // MonoGame makes the real window just before it loads the content, with its own icon.
+        WindowIcon.Apply(Window.Handle, WindowIcon.DefaultFile, log);
         session = starting.GetAwaiter().GetResult();
         session.Platform.Minimise = () => Sdl.MinimizeWindow(Window.Handle);
         if (options.Fullscreen)
