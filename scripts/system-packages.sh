@@ -2,6 +2,7 @@
 # Installs the Debian/Ubuntu packages Tutti needs, when they are missing.
 # Usage: scripts/system-packages.sh run|test       install what the app (and the tests) need
 #        scripts/system-packages.sh list run|test  print the package names, one a line (Debian 12 names)
+#        scripts/system-packages.sh list t64       those of them that Ubuntu 24.04 calls NAMEt64
 set -euo pipefail
 
 # What the app's native libraries load: the camera library (libOpenCvSharpExtern: GTK, Cairo, Pango,
@@ -17,9 +18,14 @@ native_packages=(
 )
 run_packages=("${native_packages[@]}" libicu72 fluid-soundfont-gm xdg-utils)
 test_packages=(xvfb xdotool sox poppler-utils desktop-file-utils appstream)
+# Ubuntu 24.04's 64-bit time transition renamed these (libgtk-3-0t64 ...); the .deb accepts either name.
+t64_renamed=(libglib2.0-0 libgtk-3-0 libatk1.0-0 libasound2)
 
 mode="${1:-run}"
-if [ "$mode" = list ]; then
+if [ "$mode" = list ] && [ "${2:-}" = t64 ]; then
+  printf '%s\n' "${t64_renamed[@]}"
+  exit 0
+elif [ "$mode" = list ]; then
   printf '%s\n' "${run_packages[@]}"
   if [ "${2:-run}" = test ]; then printf '%s\n' "${test_packages[@]}"; fi
   exit 0
@@ -32,8 +38,8 @@ mapfile -t present < <(dpkg-query -W -f='${db:Status-Status} ${Package}\n' 2>/de
 declare -A installed=()
 for p in "${present[@]}"; do installed[$p]=1; done
 
-# Ubuntu 24.04 renamed some libraries with a t64 suffix (libgtk-3-0t64, libasound2t64 ...), and
-# libicu's name carries its version: the names above are Debian 12's, the installed or offered one counts.
+# The names above are Debian 12's: where a NAMEt64 is installed or offered instead (Ubuntu 24.04), it
+# counts; libicu's name carries its version, so whichever this release offers is taken.
 missing=()
 for p in "${wanted[@]}"; do
   if [ "$p" = libicu72 ]; then
