@@ -28,10 +28,12 @@ internal static partial class WindowRuns
             }
             starts.Sort();
             Console.WriteLine($"start to first drawn frame, warm cache: median {starts[WarmRuns / 2]:F0} ms, range {starts[0]:F0}–{starts[^1]:F0} ms over {WarmRuns} runs");
-            // The first walk renders the music and pictures of the later screens on the way; the second finds them cached.
-            Console.WriteLine($"peak memory, every screen visited, window, first walk: {PeakMemory(folder, display, headless: false)} MB");
-            Console.WriteLine($"peak memory, every screen visited, window, warm cache: {PeakMemory(folder, display, headless: false)} MB");
-            Console.WriteLine($"peak memory, every screen visited, headless, warm cache: {PeakMemory(folder, display, headless: true)} MB");
+            // A cold walk starts from an empty cache and renders the music and pictures on the way; the warm
+            // walk after it finds them cached. Each walk starts from a fresh save, so it sees first visits.
+            var walkCache = Path.Combine(folder, "walk-cache");
+            Console.WriteLine($"peak memory, every screen visited, window, cold cache: {PeakMemory(folder, walkCache, display, headless: false)} MB");
+            Console.WriteLine($"peak memory, every screen visited, window, warm cache: {PeakMemory(folder, walkCache, display, headless: false)} MB");
+            Console.WriteLine($"peak memory, every screen visited, headless, warm cache: {PeakMemory(folder, walkCache, display, headless: true)} MB");
             DrawInDisplay(display);
         }
         finally
@@ -60,35 +62,38 @@ internal static partial class WindowRuns
         // The window runs one update before its loop starts, so two frames make sure one is drawn before quitting.
         File.WriteAllText(script, "frames 3\nquit\n");
         var clock = Stopwatch.StartNew();
-        var log = RunTutti(folder, display, "--script", script);
+        var log = RunTutti(folder, Path.Combine(folder, "cache"), display, "--script", script);
         var wall = clock.Elapsed.TotalMilliseconds;
         var m = FirstFrameLine().Match(log);
         if (!m.Success) throw new InvalidOperationException("no first-frame line in the log:\n" + log);
         return (double.Parse(m.Groups[1].Value, CultureInfo.InvariantCulture), wall);
     }
 
-    private static long PeakMemory(string folder, string display, bool headless)
+    private static long PeakMemory(string folder, string cache, string display, bool headless)
     {
         var script = Path.Combine(folder, "walk.tutti");
         File.WriteAllText(script, Routes.EveryScreen);
         string[] args = headless ? ["--headless", "--script", script] : ["--script", script];
-        var matches = PeakLine().Matches(RunTutti(folder, display, args));
+        var matches = PeakLine().Matches(RunTutti(folder, cache, display, [.. args, "--data-dir", Path.Combine(folder, "data", Guid.NewGuid().ToString("N"))]));
         if (matches.Count == 0) throw new InvalidOperationException("no peak memory line in the log");
         return long.Parse(matches[^1].Groups[1].Value, CultureInfo.InvariantCulture);
     }
 
-    // Runs tutti with private folders (one shared cache, so later runs start warm); returns this run's log.
-    private static string RunTutti(string folder, string display, params string[] args)
+    // Runs tutti with private folders (a cache that later runs share, so they start warm); returns this run's log.
+    private static string RunTutti(string folder, string cache, string display, params string[] args)
     {
         var state = Path.Combine(folder, "state", Guid.NewGuid().ToString("N"));
         var info = new ProcessStartInfo(Path.Combine(AppContext.BaseDirectory, "tutti")) { RedirectStandardOutput = true, RedirectStandardError = true };
         foreach (var a in args) info.ArgumentList.Add(a);
-        info.ArgumentList.Add("--data-dir");
-        info.ArgumentList.Add(Path.Combine(folder, "data"));
+        if (!args.Contains("--data-dir"))
+        {
+            info.ArgumentList.Add("--data-dir");
+            info.ArgumentList.Add(Path.Combine(folder, "data"));
+        }
         info.Environment["DISPLAY"] = display;
         info.Environment["ALSOFT_DRIVERS"] = "null";
         info.Environment["XDG_STATE_HOME"] = state;
-        info.Environment["XDG_CACHE_HOME"] = Path.Combine(folder, "cache");
+        info.Environment["XDG_CACHE_HOME"] = cache;
         using var p = Process.Start(info)!;
         p.OutputDataReceived += (_, _) => { };
         p.ErrorDataReceived += (_, _) => { };

@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using OpenCvSharp;
+using Tutti.Engine;
 using Tutti.Vision.Camera;
 using Tutti.Vision.Recognition;
 using Tutti.Vision.Synthetic;
@@ -29,10 +30,10 @@ internal sealed class LatencyBench(CardSet cards, CardLibrary library, Recognise
                 var path = Path.Combine(folder, $"entering-{v}.avi");
                 var timeline = EnteringCardVideo.Write(path, cards.Bgr[code], new SyntheticFrameGenerator(seed + v), v);
                 var (reports, arrivals) = Play(path);
-                var found = reports.Where(r => r.Report.NewStatus == CardStatus.Found).ToList();
+                var found = reports.Where(r => r.Report.NewStatus == CardStatus.Tracked).ToList();
                 wrong += reports.Count(r => r.Report.CardCode != code);
                 oneFound += found.Count(r => r.Report.CardCode == code) == 1 ? 1 : 0;
-                withLost += reports.Any(r => r.Report.CardCode == code && r.Report.NewStatus == CardStatus.NotFound) ? 1 : 0;
+                withLost += reports.Any(r => r.Report.CardCode == code && r.Report.NewStatus == CardStatus.NoPose) ? 1 : 0;
                 if (found.FirstOrDefault(r => r.Report.CardCode == code) is { Report.CardCode: not null } first)
                 {
                     // Sequence numbers count frames from 1.

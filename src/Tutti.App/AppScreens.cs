@@ -1,5 +1,4 @@
 using Tutti.App.Core;
-using Tutti.App.Learn;
 using Tutti.App.Screens;
 using Tutti.Engine;
 
@@ -18,6 +17,7 @@ public static class AppScreens
             {
                 build(s);
                 TuningUpIndicator.Add(s, env);
+                Wires.CheckAll(s);
             });
         return
         [
@@ -41,13 +41,6 @@ public static class AppScreens
     /// <summary>The shared state, for diagnostics (the scripted dump prints its fields).</summary>
     public static object? SharedState() => Globals.instance;
 
-    /// <summary>Class-wide state starts fresh with each run of the app.</summary>
-    public static void ResetClassWideState()
-    {
-        Globals.instance = null;
-        StartScene_BtnController.screenIsLoaded = false;
-        CanvasPlayerInfo_moreinfoBrnClick.screenIsLoaded = false;
-        CanvasPlayerInfo_moreinfoBrnClick.isRemoveScreen = false;
-        for (var n = 1; n <= 4; n++) StoreScene_Controller.SetFlag(n, false);
-    }
+    /// <summary>Class-wide state (every <see cref="ClassWide{T}"/>) starts fresh with each run of the app.</summary>
+    public static void ResetClassWideState() => ClassWideState.ResetAll();
 }

@@ -1,5 +1,6 @@
 using Tutti.App.Catalogue;
 using Tutti.Assets.Art;
+using Tutti.Desktop.Storage;
 using Tutti.Vision.Printing;
 
 namespace Tutti.Desktop;
@@ -18,11 +19,18 @@ public static class CardPrinting
         _ => throw new FormatException($"unknown paper '{name}' (a4 or letter)"),
     };
 
-    /// <summary>Writes the PDF; returns the number of pages.</summary>
+    /// <summary>
+    /// Writes the PDF; returns the number of pages. The file appears whole or not at all (a full disk leaves
+    /// no cut-short PDF), and what is not a regular file (a device, a folder) is left alone.
+    /// </summary>
+    /// <exception cref="IOException">When the file cannot be written.</exception>
     public static int Write(string pdfPath, PaperSize paper, SvgRasterizer rasterizer)
     {
         var art = InstrumentArt.BesideProgram(rasterizer);
         var cards = Instruments.All.ToDictionary(i => i.CardCode, i => art.Render(i.CardCode, InstrumentPictureKind.Card, PrintWidth));
-        return CardSheetWriter.Write(pdfPath, cards, paper).Pages.Count;
+        using var pdf = new MemoryStream();
+        var pages = CardSheetWriter.Write(pdf, cards, paper).Pages.Count;
+        AtomicFile.Write(pdfPath, pdf.ToArray());
+        return pages;
     }
 }

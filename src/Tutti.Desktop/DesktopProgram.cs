@@ -5,6 +5,7 @@ using Tutti.Desktop.Hosting;
 using Tutti.Desktop.Logging;
 using Tutti.Desktop.Platform;
 using Tutti.Desktop.Scripting;
+using Tutti.Desktop.Storage;
 using Tutti.Desktop.Window;
 
 namespace Tutti.Desktop;
@@ -28,9 +29,11 @@ public static class DesktopProgram
     public static int Run(IReadOnlyList<string> args, TextWriter output, TextWriter errors, Func<string, string?> environment, FatalErrors? fatal = null)
     {
         CommandLineOptions options;
+        IReadOnlyList<string> notices;
         try
         {
             options = CommandLineParser.Parse(args);
+            notices = OptionChecks.Check(options);
         }
         catch (CommandLineError ex)
         {
@@ -38,6 +41,7 @@ public static class DesktopProgram
             errors.Write(CommandLineParser.Usage());
             return UsageError;
         }
+        foreach (var notice in notices) errors.WriteLine("tutti: " + notice);
         if (options.Help)
         {
             output.Write(CommandLineParser.Usage());
@@ -56,7 +60,7 @@ public static class DesktopProgram
         {
             try
             {
-                script = ScriptParser.Parse(File.ReadAllText(file));
+                script = ScriptParser.Parse(System.Text.Encoding.UTF8.GetString(AtomicFile.ReadAtMost(file, ScriptParser.LargestScript)));
             }
             catch (ScriptError ex)
             {
@@ -120,11 +124,14 @@ public static class DesktopProgram
         var settings = SettingsStore.Load(folders.SettingsFile, errors, log);
         var context = new HostContext(options, folders, settings, logs);
         var composition = new HostComposition(context);
+        // Without a window there is no first frame to wait for: a camera asked for opens at once.
+        if (options.Headless) composition.StartCamera();
         var session = AppSession.Start(context, composition.Screens(), composition.Resources,
             HostComposition.SharedState, script, output, new VideoDeviceProbe());
         composition.Connect(session.Runtime);
         session.BeforeFrame = composition.BeforeFrame;
         session.AfterFirstFrame = composition.StartCamera;
+        session.KeepsRealTime = () => composition.CameraLive;
         session.ReadyForScriptedFrame = () => composition.ClipsSettled;
         return new Composed(composition, session);
     }

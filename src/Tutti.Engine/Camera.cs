@@ -9,7 +9,16 @@ namespace Tutti.Engine;
 public sealed class Camera : Component
 {
     /// <summary>The main camera: it letterboxes the design canvas and maps taps.</summary>
-    public bool IsMain { get; set; }
+    public bool IsMain
+    {
+        get;
+        set
+        {
+            if (field == value) return;
+            field = value;
+            DrawingChanged();
+        }
+    }
 
     /// <summary>Half the view height in world units.</summary>
     public float OrthographicSize { get; set; } = Design.OrthographicSize;
@@ -27,7 +36,16 @@ public sealed class Camera : Component
     public int Depth { get; set; }
 
     /// <summary>When set, the camera draws only this object's subtree, and other cameras leave it out.</summary>
-    public SceneObject? Shows { get; set; }
+    public SceneObject? Shows
+    {
+        get;
+        set
+        {
+            if (field == value) return;
+            field = value;
+            DrawingChanged();
+        }
+    }
 
     /// <summary>The viewport in screen pixels.</summary>
     public ViewRect PixelRect => new(

@@ -27,12 +27,16 @@ public abstract class Component
         {
             if (enabled == value) return;
             enabled = value;
+            DrawingChanged();
             OnEnabledChanged();
         }
     }
 
     /// <summary>True when the component is enabled and its object active in the hierarchy.</summary>
     public bool IsActiveAndEnabled => enabled && !IsDestroyed && SceneObject.ActiveInHierarchy;
+
+    /// <summary>Tells the runtime that something its draw list reads changed (a no-op before the component is added).</summary>
+    private protected void DrawingChanged() => SceneObject?.Runtime.DrawingChanged();
 
     /// <summary>Called after <see cref="Enabled"/> changed.</summary>
     private protected virtual void OnEnabledChanged()

@@ -22,6 +22,20 @@ public sealed class GameRuntime
     private Screen? persistent;
     private int? pendingLoad;
 
+    // What is asked for every frame is kept until something it depends on changes: the active objects and
+    // their behaviours and cameras until the scene changes (an object or component comes, goes, or turns
+    // active or inactive), the draw list until anything it reads changes too (a transform, a sorting
+    // order, an enabled flag, a fade). Lists are replaced, never changed in place, so a loop over one
+    // finishes on what it started with.
+    private long sceneVersion;
+    private long drawVersion;
+    private long activeVersion = -1;
+    private SceneObject[] activeObjects = [];
+    private List<Behaviour> activeBehaviours = [];
+    private List<Camera> activeCameras = [];
+    private long drawListVersion = -1;
+    private DrawList? drawList;
+
     /// <summary>A runtime over the given screens and services.</summary>
     public GameRuntime(IEnumerable<ScreenDefinition> definitions, RuntimeServices? services = null)
     {
@@ -141,17 +155,24 @@ public sealed class GameRuntime
 
     /// <summary>
     /// Hands a tracking report to the image targets named <paramref name="targetName"/>: previous status and
-    /// new status, as the tracking source reports them. Call between frames (or through <see cref="Post"/>).
+    /// new status (<see cref="CardStatus"/>), as the tracking source reports them. Call between frames (or
+    /// through <see cref="Post"/>).
     /// </summary>
-    public void ReportTracking(string targetName, int newStatus)
+    public void ReportTracking(string targetName, int previousStatus, int newStatus)
     {
-        trackingStatus.TryGetValue(targetName, out var previous);
         trackingStatus[targetName] = newStatus;
         foreach (var target in FindAll<ImageTarget>())
         {
-            if (target.TargetName == targetName) target.Raise(previous, newStatus);
+            if (target.TargetName == targetName) target.Raise(previousStatus, newStatus);
         }
     }
+
+    /// <summary>
+    /// A report that gives only the new status (a script's card command): its previous status is the last
+    /// one reported for the target, <see cref="CardStatus.NoPose"/> before the first.
+    /// </summary>
+    public void ReportTracking(string targetName, int newStatus) =>
+        ReportTracking(targetName, trackingStatus.GetValueOrDefault(targetName, CardStatus.NoPose), newStatus);
 
     /// <summary>
     /// An active object by exact name, or by path ("AR_Function/ARCamera") matched against the end of the
@@ -222,6 +243,7 @@ public sealed class GameRuntime
             persistent = new Screen(this, new ScreenDefinition(null, PersistentScreenName, _ => { }));
             persistent.IsLive = true;
             screens.Insert(0, persistent);
+            SceneChanged();
         }
         root.Screen.RemoveRoot(root);
         persistent.Adopt(root);
@@ -244,8 +266,45 @@ public sealed class GameRuntime
         pendingComponentDestroys.Add(target);
     }
 
-    /// <summary>The camera marked main on an active object, or null.</summary>
-    public Camera? MainCamera => FindAll<Camera>().FirstOrDefault(c => c.IsMain && c.Enabled);
+    /// <summary>The first enabled camera marked main on an active object, or null.</summary>
+    public Camera? MainCamera
+    {
+        get
+        {
+            foreach (var c in Cameras)
+            {
+                if (c.IsMain && c.Enabled) return c;
+            }
+            return null;
+        }
+    }
+
+    /// <summary>Every camera on the active objects of the loaded screens, in tree order, enabled or not.</summary>
+    public IReadOnlyList<Camera> Cameras
+    {
+        get
+        {
+            RefreshActive();
+            return activeCameras;
+        }
+    }
+
+    /// <summary>
+    /// The draw list of the screens as they are now; built once and shared until something it depends on
+    /// changes (pointer routing, scripted taps and the renderer all read this one).
+    /// </summary>
+    public DrawList CurrentDrawList
+    {
+        get
+        {
+            if (drawList is null || drawListVersion != drawVersion)
+            {
+                drawList = DrawList.Build(this);
+                drawListVersion = drawVersion;
+            }
+            return drawList;
+        }
+    }
 
     /// <summary>Advances the game by one frame of <paramref name="deltaSeconds"/>.</summary>
     public void Step(float deltaSeconds)
@@ -269,16 +328,47 @@ public sealed class GameRuntime
     /// <summary>Logs an error that a behaviour raised; the frame goes on.</summary>
     public void ReportFault(string where, Exception ex) => Log.LogError(ex, "error in {Where}", where);
 
-    /// <summary>Every active object of the loaded screens, bottom screen first, in tree order.</summary>
-    public IEnumerable<SceneObject> ActiveObjects()
+    /// <summary>Every active object of the loaded screens, bottom screen first, in tree order (as they were when asked).</summary>
+    public IReadOnlyList<SceneObject> ActiveObjects()
     {
-        foreach (var screen in screens.ToArray())
+        RefreshActive();
+        return activeObjects;
+    }
+
+    /// <summary>An object or component came or went, or an object turned active or inactive.</summary>
+    internal void SceneChanged()
+    {
+        sceneVersion++;
+        drawVersion++;
+    }
+
+    /// <summary>Something the draw list reads changed: a transform, a sorting order, an enabled flag, an opacity.</summary>
+    internal void DrawingChanged() => drawVersion++;
+
+    private void RefreshActive()
+    {
+        if (activeVersion == sceneVersion) return;
+        var objects = new List<SceneObject>();
+        var behaviours = new List<Behaviour>();
+        var cameras = new List<Camera>();
+        foreach (var screen in screens)
         {
             foreach (var o in screen.AllObjects())
             {
-                if (o.ActiveInHierarchy) yield return o;
+                if (!o.ActiveInHierarchy) continue;
+                objects.Add(o);
+                foreach (var c in o.Components)
+                {
+                    if (c.IsDestroyed) continue;
+                    if (c is Behaviour b) behaviours.Add(b);
+                    else if (c is Camera camera) cameras.Add(camera);
+                }
             }
         }
+        activeObjects = [.. objects];
+        activeBehaviours = behaviours;
+        activeCameras = cameras;
+        activeVersion = sceneVersion;
     }
 
     private static bool MatchesPathEnd(SceneObject o, string[] parts)
@@ -313,9 +403,15 @@ public sealed class GameRuntime
         }
     }
 
+    private List<Behaviour> ActiveBehaviours()
+    {
+        RefreshActive();
+        return activeBehaviours;
+    }
+
     private void RunStarts()
     {
-        foreach (var b in FindAll<Behaviour>())
+        foreach (var b in ActiveBehaviours())
         {
             if (b.Started || !b.IsActiveAndEnabled) continue;
             b.Started = true;
@@ -325,7 +421,7 @@ public sealed class GameRuntime
 
     private void RunUpdates()
     {
-        foreach (var b in FindAll<Behaviour>())
+        foreach (var b in ActiveBehaviours())
         {
             if (b.Started && b.IsActiveAndEnabled) Guard(b, "per-frame step", b.RunUpdate);
         }
@@ -346,7 +442,7 @@ public sealed class GameRuntime
                 DestroyObject(o);
             }
         }
-        Save.FlushIfChanged();
+        Save.FlushIfChanged(Time);
         if (pendingLoad is int index)
         {
             pendingLoad = null;
@@ -377,6 +473,7 @@ public sealed class GameRuntime
         }
         screens.Add(screen);
         screen.IsLive = true;
+        SceneChanged();
         foreach (var root in screen.Roots.ToArray())
         {
             if (root.ActiveSelf) Guard($"creation of {root.Path}", root.NotifyActivated);
@@ -390,6 +487,7 @@ public sealed class GameRuntime
         foreach (var root in screen.Roots.ToArray()) DestroyObject(root);
         screen.IsLive = false;
         screens.Remove(screen);
+        SceneChanged();
     }
 
     private void DestroyObject(SceneObject o)
@@ -404,6 +502,7 @@ public sealed class GameRuntime
     private void MarkDestroyed(SceneObject o)
     {
         o.IsDestroyed = true;
+        SceneChanged();
         foreach (var c in o.Components.ToArray())
         {
             if (c.IsDestroyed) continue;
@@ -418,6 +517,7 @@ public sealed class GameRuntime
         if (c.IsDestroyed) return;
         if (c.SceneObject.ActiveInHierarchy) Guard("deactivation", c.HandleDeactivated);
         c.IsDestroyed = true;
+        SceneChanged();
         Guard("destruction", c.HandleDestroyed);
         c.SceneObject.RemoveComponent(c);
     }

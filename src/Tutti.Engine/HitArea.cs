@@ -15,8 +15,21 @@ public sealed class HitArea : Component
     /// <summary>Rectangle size in local units.</summary>
     public Vector2 Size { get; set; } = new(100, 100);
 
+    private Vector2 polygonMin;
+    private Vector2 polygonMax;
+
     /// <summary>A polygon outline in local units; when set it replaces the rectangle.</summary>
-    public IReadOnlyList<Vector2>? Polygon { get; set; }
+    public IReadOnlyList<Vector2>? Polygon
+    {
+        get;
+        set
+        {
+            field = value;
+            if (value is not { Count: > 0 }) return;
+            (polygonMin, polygonMax) = (value[0], value[0]);
+            foreach (var p in value) (polygonMin, polygonMax) = (Vector2.Min(polygonMin, p), Vector2.Max(polygonMax, p));
+        }
+    }
 
     /// <summary>The centre of the outline in local units (where a scripted tap lands).</summary>
     public Vector2 Centre
@@ -39,6 +52,8 @@ public sealed class HitArea : Component
             var d = local - Offset;
             return MathF.Abs(d.X) <= Size.X / 2 && MathF.Abs(d.Y) <= Size.Y / 2;
         }
+        // Most points miss the outline's box, which is cheaper to test than its edges.
+        if (local.X < polygonMin.X || local.Y < polygonMin.Y || local.X > polygonMax.X || local.Y > polygonMax.Y) return false;
         var inside = false;
         for (int i = 0, j = poly.Count - 1; i < poly.Count; j = i++)
         {

@@ -20,7 +20,16 @@ public sealed class Image : Component
     public Rgba Color { get; set; } = Rgba.White;
 
     /// <summary>Drawn opacity 0..1, separate from the tint.</summary>
-    public float Opacity { get; set; } = 1f;
+    public float Opacity
+    {
+        get;
+        set
+        {
+            if (field == value) return;
+            field = value;
+            DrawingChanged();
+        }
+    } = 1f;
 
     /// <summary>Size in design pixels; zero means the picture's own size.</summary>
     public Vector2 Size { get; set; }

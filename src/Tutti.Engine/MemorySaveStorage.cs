@@ -12,9 +12,10 @@ public sealed class MemorySaveStorage : ISaveStorage
     public IReadOnlyDictionary<string, int> Load() => new Dictionary<string, int>(stored);
 
     /// <inheritdoc />
-    public void Write(IReadOnlyDictionary<string, int> values)
+    public IReadOnlyDictionary<string, int> Update(Func<IReadOnlyDictionary<string, int>, IReadOnlyDictionary<string, int>> merge)
     {
-        stored = new Dictionary<string, int>(values);
+        stored = new Dictionary<string, int>(merge(new Dictionary<string, int>(stored)));
         WriteCount++;
+        return new Dictionary<string, int>(stored);
     }
 }

@@ -7,8 +7,26 @@ namespace Tutti.Engine;
 public sealed class Panel : Component
 {
     /// <summary>Order within the sorting layer; higher draws on top (sprites and panels share one order).</summary>
-    public int SortingOrder { get; set; }
+    public int SortingOrder
+    {
+        get;
+        set
+        {
+            if (field == value) return;
+            field = value;
+            DrawingChanged();
+        }
+    }
 
     /// <summary>Sorting layer name ("Default" unless set).</summary>
-    public string SortingLayer { get; set; } = "Default";
+    public string SortingLayer
+    {
+        get;
+        set
+        {
+            if (field == value) return;
+            field = value;
+            DrawingChanged();
+        }
+    } = "Default";
 }

@@ -16,7 +16,7 @@ public sealed class PointerRouter
     internal PointerRouter(GameRuntime runtime) => this.runtime = runtime;
 
     /// <summary>The topmost enabled hit area under a screen point, or null.</summary>
-    public HitArea? HitTest(Vector2 screen) => HitTest(screen, DrawList.Build(runtime));
+    public HitArea? HitTest(Vector2 screen) => HitTest(screen, runtime.CurrentDrawList);
 
     /// <summary>Where a screen point lies on the design canvas (design pixels, origin at the centre).</summary>
     public Vector2 ScreenToCanvas(Vector2 screen, Camera? camera = null)
@@ -60,7 +60,7 @@ public sealed class PointerRouter
     /// <summary>The screen point of a hit area's centre, where a scripted tap lands.</summary>
     public Vector2? ScreenPointOf(HitArea area)
     {
-        var item = DrawList.Build(runtime).HitAreas.FirstOrDefault(h => h.Component == area);
+        var item = runtime.CurrentDrawList.HitAreas.FirstOrDefault(h => h.Component == area);
         if (item.Component is null) return null;
         var local = Vector2.Transform(area.Centre, item.Transform);
         if (item.InCanvas) return CanvasToScreen(local, item.Camera);
@@ -75,7 +75,8 @@ public sealed class PointerRouter
         runtime.Input.BeginFrame();
         var pointers = runtime.Input.Pointers.ToList();
         if (pointers.Count == 0) return;
-        var list = DrawList.Build(runtime);
+        // The list as it stands at the start of routing serves every pointer of the frame.
+        var list = runtime.CurrentDrawList;
         foreach (var (id, s) in pointers)
         {
             var hit = HitTest(s.Position, list);
@@ -122,37 +123,39 @@ public sealed class PointerRouter
     {
         // The letterbox bars show no UI, so UI that reaches past the canvas edge takes no taps there.
         var onCanvas = CanvasRect().Contains(screen.X, screen.Y);
+        // Where the point lies for the main camera's canvas and world, worked out once for every area they hold.
+        var onMainCanvas = ScreenToCanvas(screen);
+        var onMainWorld = WorldPoint(runtime.MainCamera, screen);
         for (var i = list.HitAreas.Count - 1; i >= 0; i--)
         {
             var item = list.HitAreas[i];
             var area = (HitArea)item.Component;
             var inView = item.Camera is { } own ? own.PixelRect.Contains(screen.X, screen.Y) : onCanvas;
             if (!area.IsActiveAndEnabled || (item.InCanvas && !inView)) continue;
-            var local = ToLocal(item, screen);
-            if (local is Vector2 p && area.Contains(p)) return area;
+            var point = item.Camera is not null ? PointIn(item, screen) : item.InCanvas ? onMainCanvas : onMainWorld;
+            if (point is Vector2 p && list.TryGetHitInverse(i, out var inverse) && area.Contains(Vector2.Transform(p, inverse))) return area;
         }
         return null;
     }
 
-    private Vector2? ToLocal(DrawItem item, Vector2 screen)
+    // The screen point in the space of the item's transform: its canvas, or the world as its camera sees it.
+    private Vector2? PointIn(DrawItem item, Vector2 screen) =>
+        item.InCanvas ? ScreenToCanvas(screen, item.Camera) : WorldPoint(item.Camera ?? runtime.MainCamera, screen);
+
+    private static Vector2? WorldPoint(Camera? camera, Vector2 screen)
     {
-        Vector2 point;
-        if (item.InCanvas) point = ScreenToCanvas(screen, item.Camera);
-        else
-        {
-            var camera = item.Camera ?? runtime.MainCamera;
-            if (camera is null || !camera.PixelRect.Contains(screen.X, screen.Y)) return null;
-            var w = camera.ScreenToWorldPoint(new Vector3(screen, 0));
-            point = new Vector2(w.X, w.Y);
-        }
-        if (!Matrix3x2.Invert(item.Transform, out var inverse)) return null;
-        return Vector2.Transform(point, inverse);
+        if (camera is null || !camera.PixelRect.Contains(screen.X, screen.Y)) return null;
+        var w = camera.ScreenToWorldPoint(new Vector3(screen, 0));
+        return new Vector2(w.X, w.Y);
     }
+
+    private static Vector2? ToLocal(DrawItem item, Vector2 point) =>
+        Matrix3x2.Invert(item.Transform, out var inverse) ? Vector2.Transform(point, inverse) : null;
 
     private void Send(HitArea area, int id, Vector2 screen, DrawList list, PointerEventKind kind)
     {
         var item = list.HitAreas.FirstOrDefault(h => h.Component == area);
-        var local = item.Component is null ? Vector2.Zero : ToLocal(item, screen) ?? Vector2.Zero;
+        var local = item.Component is not null && PointIn(item, screen) is Vector2 point ? ToLocal(item, point) ?? Vector2.Zero : Vector2.Zero;
         var e = new PointerEvent(id, screen, local);
         foreach (var b in area.SceneObject.Components.OfType<Behaviour>().ToArray())
         {

@@ -4,26 +4,32 @@ namespace Tutti.Engine;
 
 /// <summary>
 /// The app's persistent integers by key. Changes are written at the end of the frame in which they were
-/// made, so a child's progress survives a crash or a closed window.
+/// made, so a child's progress survives a crash or a closed window. Every write first reads what is stored
+/// and merges (<see cref="SaveMerge"/>), so a second copy of the app never loses the first one's progress;
+/// a store that cannot be read is never written over: the app runs on in memory and tries again later.
 /// </summary>
 public sealed class SaveFile
 {
     private readonly ISaveStorage storage;
-    private readonly ILogger log;
-    private readonly Dictionary<string, int> values;
+    private readonly SaveRetry retry;
+    private Dictionary<string, int> values;
+    // What the storage held at the last read or write; null while it could not be read.
+    private IReadOnlyDictionary<string, int>? stored;
     private bool changed;
+    private double now;
 
     internal SaveFile(ISaveStorage storage, ILogger log)
     {
         this.storage = storage;
-        this.log = log;
+        retry = new SaveRetry(log);
         try
         {
-            values = new Dictionary<string, int>(storage.Load());
+            stored = storage.Load();
+            values = new Dictionary<string, int>(stored);
         }
         catch (Exception ex)
         {
-            log.LogError(ex, "the save file could not be read; starting empty");
+            retry.Failed(ex, now, "read");
             values = [];
         }
     }
@@ -45,23 +51,38 @@ public sealed class SaveFile
         changed = true;
     }
 
-    /// <summary>Writes pending changes now (also done at the end of each frame and on quit).</summary>
+    /// <summary>
+    /// Writes pending changes now, whatever the retry schedule says (also done at the end of each frame and
+    /// on quit); does nothing when nothing changed.
+    /// </summary>
     public void Flush()
     {
+        if (changed || stored is null) Sync();
+        retry.ReportUnsaved(changed);
+    }
+
+    /// <summary>At the end of a frame: writes what changed, or tries again to read or write when the retry is due.</summary>
+    internal void FlushIfChanged(double time)
+    {
+        now = time;
+        if ((changed || stored is null) && retry.Due(now)) Sync();
+    }
+
+    private void Sync()
+    {
+        var before = stored ?? new Dictionary<string, int>();
+        var ours = new Dictionary<string, int>(values);
         try
         {
-            storage.Write(values);
+            var result = storage.Update(current => SaveMerge.Merge(before, ours, current));
+            stored = result;
+            values = new Dictionary<string, int>(result);
             changed = false;
+            retry.Succeeded();
         }
         catch (Exception ex)
         {
-            // Keep the change pending: the next frame tries again.
-            log.LogError(ex, "the save file could not be written");
+            retry.Failed(ex, now, stored is null ? "read" : "write");
         }
-    }
-
-    internal void FlushIfChanged()
-    {
-        if (changed) Flush();
     }
 }

@@ -16,6 +16,9 @@ public sealed class SceneObject
     private readonly List<SceneObject> children = [];
     private readonly List<Component> components = [];
     private bool activeSelf = true;
+    private Vector3 localPosition;
+    private float localRotation;
+    private Vector3 localScale = Vector3.One;
 
     internal SceneObject(string name, Screen screen, SceneObject? parent)
     {
@@ -62,28 +65,52 @@ public sealed class SceneObject
     }
 
     /// <summary>Position relative to the parent (world units for world objects, design pixels for UI).</summary>
-    public Vector3 LocalPosition { get; set; }
+    public Vector3 LocalPosition
+    {
+        get => localPosition;
+        set
+        {
+            if (localPosition == value) return;
+            localPosition = value;
+            Runtime.DrawingChanged();
+        }
+    }
 
     /// <summary>Rotation about the z axis relative to the parent, in degrees (counter-clockwise).</summary>
-    public float LocalRotation { get; set; }
+    public float LocalRotation
+    {
+        get => localRotation;
+        set
+        {
+            if (localRotation == value) return;
+            localRotation = value;
+            Runtime.DrawingChanged();
+        }
+    }
 
     /// <summary>Scale relative to the parent.</summary>
-    public Vector3 LocalScale { get; set; } = Vector3.One;
+    public Vector3 LocalScale
+    {
+        get => localScale;
+        set
+        {
+            if (localScale == value) return;
+            localScale = value;
+            Runtime.DrawingChanged();
+        }
+    }
 
     /// <summary>The object's path from its screen root, names joined by "/".</summary>
     public string Path => Parent is null ? Name : Parent.Path + "/" + Name;
 
     /// <summary>The 2D transform from the object's local space to its screen's space.</summary>
-    public Matrix3x2 WorldMatrix
-    {
-        get
-        {
-            var local = Matrix3x2.CreateScale(LocalScale.X, LocalScale.Y)
-                * Matrix3x2.CreateRotation(LocalRotation * MathF.PI / 180f)
-                * Matrix3x2.CreateTranslation(LocalPosition.X, LocalPosition.Y);
-            return Parent is null ? local : local * Parent.WorldMatrix;
-        }
-    }
+    public Matrix3x2 WorldMatrix => Parent is null ? LocalMatrix : LocalMatrix * Parent.WorldMatrix;
+
+    /// <summary>The 2D transform from the object's local space to its parent's.</summary>
+    internal Matrix3x2 LocalMatrix =>
+        Matrix3x2.CreateScale(localScale.X, localScale.Y)
+        * Matrix3x2.CreateRotation(localRotation * MathF.PI / 180f)
+        * Matrix3x2.CreateTranslation(localPosition.X, localPosition.Y);
 
     /// <summary>Position in the screen's space; setting it moves the object there.</summary>
     public Vector3 Position
@@ -120,6 +147,7 @@ public sealed class SceneObject
     {
         var child = new SceneObject(name, Screen, this);
         children.Add(child);
+        Runtime.SceneChanged();
         return child;
     }
 
@@ -134,6 +162,7 @@ public sealed class SceneObject
     {
         component.SceneObject = this;
         components.Add(component);
+        Runtime.SceneChanged();
         if (Screen.IsLive && ActiveInHierarchy) component.HandleActivated();
         return component;
     }
@@ -188,6 +217,7 @@ public sealed class SceneObject
         if (activeSelf == active || IsDestroyed) return;
         var was = ActiveInHierarchy;
         activeSelf = active;
+        Runtime.SceneChanged();
         if (!Screen.IsLive) return;
         var now = ActiveInHierarchy;
         if (was == now) return;
@@ -219,7 +249,11 @@ public sealed class SceneObject
         }
     }
 
-    internal void RemoveComponent(Component component) => components.Remove(component);
+    internal void RemoveComponent(Component component)
+    {
+        components.Remove(component);
+        Runtime.SceneChanged();
+    }
 
     internal void MoveTo(Screen screen)
     {
@@ -231,6 +265,7 @@ public sealed class SceneObject
     {
         Parent?.children.Remove(this);
         Parent = null;
+        Runtime.SceneChanged();
     }
 
     /// <inheritdoc />

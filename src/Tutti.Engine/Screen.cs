@@ -34,6 +34,7 @@ public sealed class Screen
     {
         var root = new SceneObject(name, this, null);
         roots.Add(root);
+        Runtime.SceneChanged();
         return root;
     }
 
@@ -65,11 +66,16 @@ public sealed class Screen
         return null;
     }
 
-    internal void RemoveRoot(SceneObject root) => roots.Remove(root);
+    internal void RemoveRoot(SceneObject root)
+    {
+        roots.Remove(root);
+        Runtime.SceneChanged();
+    }
 
     internal void Adopt(SceneObject root)
     {
         roots.Add(root);
         root.MoveTo(this);
+        Runtime.SceneChanged();
     }
 }

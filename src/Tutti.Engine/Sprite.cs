@@ -6,16 +6,43 @@ namespace Tutti.Engine;
 public sealed class Sprite : Component
 {
     /// <summary>The picture shown.</summary>
-    public Picture? Picture { get; set; }
+    public Picture? Picture
+    {
+        get;
+        set
+        {
+            if (field == value) return;
+            field = value;
+            DrawingChanged();
+        }
+    }
 
     /// <summary>Tint colour (its alpha dims the picture).</summary>
     public Rgba Color { get; set; } = Rgba.White;
 
     /// <summary>Order within the sorting layer; higher draws on top.</summary>
-    public int SortingOrder { get; set; }
+    public int SortingOrder
+    {
+        get;
+        set
+        {
+            if (field == value) return;
+            field = value;
+            DrawingChanged();
+        }
+    }
 
     /// <summary>Sorting layer name.</summary>
-    public string SortingLayer { get; set; } = "Default";
+    public string SortingLayer
+    {
+        get;
+        set
+        {
+            if (field == value) return;
+            field = value;
+            DrawingChanged();
+        }
+    } = "Default";
 
     /// <summary>Size in world units; zero means the picture's size at 100 pixels per unit.</summary>
     public Vector2 Size { get; set; }

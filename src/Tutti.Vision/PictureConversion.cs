@@ -1,3 +1,5 @@
+using System.Runtime.Intrinsics;
+using System.Runtime.Intrinsics.X86;
 using OpenCvSharp;
 using Tutti.Engine;
 
@@ -40,22 +42,39 @@ public static class PictureConversion
             throw new ArgumentException("Expected an 8-bit BGR picture.", nameof(bgr));
         int width = bgr.Width, height = bgr.Height;
         var rgba = new byte[width * height * 4];
+        for (var y = 0; y < height; y++)
+            BgrToRgba(new ReadOnlySpan<byte>((byte*)bgr.Ptr(y), width * 3), rgba.AsSpan(y * width * 4, width * 4), width);
+        return new PictureBitmap(width, height, rgba);
+    }
+
+    /// <summary>Packed BGR to opaque RGBA, <paramref name="pixels"/> of them, into a buffer the caller keeps (a camera picture each frame).</summary>
+    public static unsafe void BgrToRgba(ReadOnlySpan<byte> bgr, Span<byte> rgba, int pixels)
+    {
+        if (bgr.Length < pixels * 3 || rgba.Length < pixels * 4)
+            throw new ArgumentException("The buffers hold fewer pixels than asked for.");
+        fixed (byte* source = bgr)
         fixed (byte* target = rgba)
         {
-            for (var y = 0; y < height; y++)
+            var i = 0;
+            if (Ssse3.IsSupported)
             {
-                var s = (byte*)bgr.Ptr(y);
-                var d = target + (long)y * width * 4;
-                for (var x = 0; x < width; x++, s += 3, d += 4)
+                // Four pixels per step: 12 bytes in (16 read), 16 out; the last four pixels go the slow way so no read passes the end.
+                var order = Vector128.Create((byte)2, 1, 0, 0x80, 5, 4, 3, 0x80, 8, 7, 6, 0x80, 11, 10, 9, 0x80);
+                var alpha = Vector128.Create(0xff000000u).AsByte();
+                for (; i + 6 <= pixels; i += 4)
                 {
-                    d[0] = s[2];
-                    d[1] = s[1];
-                    d[2] = s[0];
-                    d[3] = 255;
+                    var packed = Sse2.LoadVector128(source + i * 3);
+                    Sse2.Store(target + i * 4, Sse2.Or(Ssse3.Shuffle(packed, order), alpha));
                 }
             }
-        }
 
-        return new PictureBitmap(width, height, rgba);
+            for (; i < pixels; i++)
+            {
+                target[i * 4] = source[i * 3 + 2];
+                target[i * 4 + 1] = source[i * 3 + 1];
+                target[i * 4 + 2] = source[i * 3];
+                target[i * 4 + 3] = 255;
+            }
+        }
     }
 }

@@ -3,7 +3,11 @@ using Tutti.Engine;
 
 namespace Tutti.App.Tests;
 
-/// <summary>The real app on a headless runtime with fixed 1/60 s frames, fake resources and a recording platform.</summary>
+/// <summary>
+/// The real app on a headless runtime with fixed 1/60 s frames, fake resources and a recording platform.
+/// Anything logged at error level that the test did not announce with <see cref="ExpectError"/> fails
+/// the test (see <see cref="TestLog"/>).
+/// </summary>
 public sealed class AppHarness
 {
     public const float Frame = 1f / 60;
@@ -16,12 +20,16 @@ public sealed class AppHarness
             SaveStorage = Storage,
             Platform = Platform,
             Random = new SeededRandom(7),
+            Log = Log,
         });
         Runtime.SetDisplaySize(width, height);
         Runtime.Boot(startScreen);
     }
 
     public GameRuntime Runtime { get; }
+
+    /// <summary>Everything the runtime and the app logged.</summary>
+    public TestLog Log { get; } = new();
 
     public FakeResources Resources { get; } = new();
 
@@ -31,9 +39,13 @@ public sealed class AppHarness
 
     public IEnumerable<string> ScreenNames => Runtime.Screens.Select(s => s.Name).Where(n => n != GameRuntime.PersistentScreenName);
 
+    /// <summary>Announces an error the test provokes: from now on, errors whose text contains <paramref name="fragment"/> do not fail it.</summary>
+    public void ExpectError(string fragment) => Log.ExpectError(fragment);
+
     public void Frames(int n)
     {
         for (var i = 0; i < n; i++) Runtime.Step(Frame);
+        Log.ThrowIfUnexpectedErrors();
     }
 
     public void Seconds(double seconds) => Frames((int)Math.Round(seconds / Frame));

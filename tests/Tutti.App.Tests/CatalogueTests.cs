@@ -98,7 +98,7 @@ public class CatalogueTests
     [InlineData(5, "try", 5)]
     public void Unlock_records_only_rise(int? before, string action, int? after)
     {
-        var runtime = new GameRuntime([]);
+        var runtime = new GameRuntime([], new RuntimeServices { Log = new TestLog() });
         if (before is int b) runtime.Save.SetInt("MRBtn3", b);
         if (action == "grant") UnlockRecords.Grant(runtime.Save, "MRBtn3");
         else UnlockRecords.Try(runtime.Save, "MRBtn3");
@@ -109,7 +109,7 @@ public class CatalogueTests
     [Fact]
     public void Records_are_read_whole_key_by_whole_key()
     {
-        var save = new GameRuntime([]).Save;
+        var save = new GameRuntime([], new RuntimeServices { Log = new TestLog() }).Save;
         UnlockRecords.Grant(save, "MRBtn1");
         save.SetInt("MRBtn10", 7);
         Assert.Equal(UnlockState.New, UnlockRecords.Read(save, "MRBtn1"));

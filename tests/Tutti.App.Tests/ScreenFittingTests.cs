@@ -60,7 +60,7 @@ public class ScreenFittingTests
             cameraObject.LocalPosition = new Vector3(0, 0, -10);
             cameraObject.AddComponent<Camera>().IsMain = true;
             build(cameraObject, s.Runtime);
-        })]);
+        })], new RuntimeServices { Log = new TestLog() });
         runtime.SetDisplaySize(width, height);
         runtime.Boot(0);
         return (runtime, cameraObject!);
@@ -217,7 +217,7 @@ public class ScreenFittingTests
             g.Canvas = canvas;
             g.col = 8;
             g.row = 2;
-        })]);
+        })], new RuntimeServices { Log = new TestLog() });
         runtime.Boot(0);
         runtime.Step(1 / 60f);
         Assert.Equal(new Vector2(1600, 600), rect.Size);

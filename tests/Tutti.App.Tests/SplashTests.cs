@@ -1,4 +1,5 @@
 using Tutti.App.Core;
+using Tutti.App.Screens;
 using Tutti.Engine;
 
 namespace Tutti.App.Tests;
@@ -66,11 +67,19 @@ public class SplashTests
     }
 
     [Fact]
-    public void The_sound_notice_for_the_grown_up_shows_on_the_splash()
+    public void The_sound_notice_for_the_grown_up_is_one_short_line_with_its_icon_and_only_while_sound_is_missing()
     {
-        var app = new AppHarness(environment: new AppEnvironment { SoundNotice = () => "Install fluid-soundfont-gm" });
+        string? notice = null;
+        var app = new AppHarness(environment: new AppEnvironment { SoundNotice = () => notice });
         app.Frames(1);
-        Assert.Equal("Install fluid-soundfont-gm", app.Object("Canvas/soundNotice").GetComponent<TextLabel>()!.Text);
+        Assert.Equal("", app.Object("Canvas/soundNotice").GetComponent<TextLabel>()!.Text);
+        Assert.False(app.Object("Canvas/soundOffIcon").ActiveInHierarchy);
+
+        // The reason with every searched path belongs in the log; the child's screen gets the short line.
+        notice = "No General MIDI SoundFont was found. Searched: /usr/share/sounds/sf2/FluidR3_GM.sf2, /usr/share/soundfonts/FluidR3_GM.sf2.";
+        app.Frames(1);
+        Assert.Equal(SplashScreen.SoundMissingLine, app.Object("Canvas/soundNotice").GetComponent<TextLabel>()!.Text);
+        Assert.True(app.Object("Canvas/soundOffIcon").ActiveInHierarchy);
     }
 
     private static GameRuntime LoaderRuntime(Action<SceneObject> addLoader)
@@ -79,7 +88,7 @@ public class SplashTests
         [
             new ScreenDefinition(0, "Splash", s => addLoader(s.AddRoot("loader"))),
             new ScreenDefinition(1, "Start", _ => { }),
-        ]);
+        ], new RuntimeServices { Log = new TestLog() });
         runtime.Boot(0);
         return runtime;
     }

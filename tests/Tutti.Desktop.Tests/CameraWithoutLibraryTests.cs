@@ -2,6 +2,7 @@ using Microsoft.Extensions.Logging;
 using Tutti.Assets.Art;
 using Tutti.Desktop.Cards;
 using Tutti.Desktop.Platform;
+using Tutti.Engine;
 using Tutti.Vision.Recognition;
 
 namespace Tutti.Desktop.Tests;
@@ -55,18 +56,18 @@ public sealed class CameraWithoutLibraryTests
         Assert.Empty(cards.TakeReports());
 
         cards.SetRecognising(true);
-        Assert.Equal([new CardReport("i05", CardStatus.NotFound, CardStatus.Found)], cards.TakeReports());
+        Assert.Equal([new CardReport("i05", CardStatus.NoPose, CardStatus.Tracked)], cards.TakeReports());
         Assert.Empty(cards.TakeReports());
 
         cards.Release();
         Assert.Empty(cards.TakeReports());
         Thread.Sleep(200);
-        Assert.Equal([new CardReport("i05", CardStatus.Found, CardStatus.NotFound)], cards.TakeReports());
+        Assert.Equal([new CardReport("i05", CardStatus.Tracked, CardStatus.NoPose)], cards.TakeReports());
 
         cards.Hold("i12");
-        Assert.Equal([new CardReport("i12", CardStatus.NotFound, CardStatus.Found)], cards.TakeReports());
+        Assert.Equal([new CardReport("i12", CardStatus.NoPose, CardStatus.Tracked)], cards.TakeReports());
         cards.SetRecognising(false);
-        Assert.Equal([new CardReport("i12", CardStatus.Found, CardStatus.NotFound)], cards.TakeReports());
+        Assert.Equal([new CardReport("i12", CardStatus.Tracked, CardStatus.NoPose)], cards.TakeReports());
         Assert.Empty(cards.TakeReports());
     }
 }

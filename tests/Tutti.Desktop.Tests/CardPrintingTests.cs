@@ -30,4 +30,40 @@ public class CardPrintingTests
         Assert.Equal(DesktopProgram.UsageError, DesktopProgram.Run(["--print-cards", pdf, "--paper", "a3"], output, errors, _ => null));
         Assert.Contains("unknown paper 'a3'", errors.ToString());
     }
+
+    [Theory]
+    [InlineData("/dev/full", "/dev/full is not a regular file; it is left as it is")]
+    [InlineData("folder", "is not a regular file")]
+    [InlineData("/etc/passwd/cards.pdf", "")]
+    public void A_target_that_cannot_take_the_pdf_fails_with_one_line_and_exit_1_leaving_it_as_it_was(string target, string problem)
+    {
+        using var folder = new TempFolder();
+        if (target == "folder")
+        {
+            target = folder.File("cards.pdf");
+            Directory.CreateDirectory(target);
+        }
+        var errors = new StringWriter();
+
+        var code = DesktopProgram.Run(["--print-cards", target], new StringWriter(), errors, _ => null);
+
+        Assert.Equal(DesktopProgram.Failure, code);
+        var line = Assert.Single(errors.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries));
+        Assert.StartsWith($"tutti: cannot print the cards to {target}: ", line);
+        Assert.Contains(problem, line);
+        Assert.Empty(Directory.GetFiles(folder.Path, "*", SearchOption.AllDirectories));
+    }
+
+    [RootFact]
+    public void A_full_disk_leaves_no_cut_short_pdf_and_no_temporary_file()
+    {
+        using var disk = new SmallDisk(256);
+        var pdf = disk.File("cards.pdf");
+        var errors = new StringWriter();
+
+        Assert.Equal(DesktopProgram.Failure, DesktopProgram.Run(["--print-cards", pdf], new StringWriter(), errors, _ => null));
+
+        Assert.Contains("No space left on device", errors.ToString());
+        Assert.Empty(Directory.GetFiles(disk.Path));
+    }
 }

@@ -1,4 +1,5 @@
 using Tutti.Desktop.CommandLine;
+using Tutti.Desktop.Platform;
 
 namespace Tutti.Desktop.Tests;
 
@@ -52,6 +53,11 @@ public class CommandLineParserTests
     [InlineData(new[] { "--fullscreen=yes" }, "--fullscreen takes no value")]
     [InlineData(new[] { "--headless" }, "--headless needs --script FILE")]
     [InlineData(new[] { "-x" }, "unknown option -x")]
+    [InlineData(new[] { "--print-cards", "" }, "--print-cards needs a value (FILE.pdf), not an empty one")]
+    [InlineData(new[] { "--data-dir=" }, "--data-dir needs a value (DIR), not an empty one")]
+    [InlineData(new[] { "--script", "" }, "--script needs a value (FILE)")]
+    [InlineData(new[] { "--camera", "bogus" }, "bad value for --camera: expected auto, tray or a camera number such as 0, got 'bogus'")]
+    [InlineData(new[] { "--camera", "Tray" }, "bad value for --camera")]
     public void A_bad_command_line_names_its_problem(string[] args, string problem)
     {
         var error = Assert.Throws<CommandLineError>(() => CommandLineParser.Parse(args));
@@ -63,5 +69,36 @@ public class CommandLineParserTests
     {
         var usage = CommandLineParser.Usage();
         Assert.All(CommandLineParser.Options, o => Assert.Contains(o.Name, usage));
+    }
+
+    public static TheoryData<string[], string?, string> Checks => new()
+    {
+        // command line, the notice or refusal expected ("!" starts a refusal), files that exist
+        { ["--paper", "a5"], "--paper only matters with --print-cards; it is left out", "" },
+        { ["--print-cards", "c.pdf", "--paper", "a5"], null, "" },
+        { ["--headless", "--script", "s", "--camera-file", "/nope.mp4"], "--camera-file has no effect in a headless run (a script shows cards with 'card CODE STATUS'); it is left out", "" },
+        { ["--headless", "--script", "s", "--camera", "tray"], "--camera has no effect in a headless run (a script shows cards with 'card CODE STATUS'); it is left out", "" },
+        { ["--headless", "--script", "s", "--fullscreen"], "--fullscreen has no effect in a headless run; it is left out", "" },
+        { ["--camera-file", "/nope.mp4"], "!--camera-file /nope.mp4: there is no such video file or picture folder", "" },
+        { ["--camera-file", "/dev/video0"], "!--camera-file /dev/video0: there is no such video file or picture folder", "/dev/video0=other" },
+        { ["--camera-file", "cards.mp4"], null, "cards.mp4=file" },
+        { ["--camera-file", "cards.mp4", "--camera", "0"], "--camera is left out: the pictures come from --camera-file", "cards.mp4=file" },
+        { ["--data-dir", "/etc/passwd"], "!--data-dir /etc/passwd is not a folder", "/etc/passwd=file" },
+        { ["--data-dir", "/new/folder"], null, "" },
+        { ["--size", "800x600", "--seed", "3"], null, "" },
+    };
+
+    [Theory]
+    [MemberData(nameof(Checks))]
+    public void Options_that_cannot_take_effect_say_so_and_unusable_files_are_refused(string[] args, string? expected, string files)
+    {
+        var kinds = files.Split(' ', StringSplitOptions.RemoveEmptyEntries).Select(f => f.Split('='))
+            .ToDictionary(f => f[0], f => f[1] switch { "file" => UnixFileKind.Regular, "folder" => UnixFileKind.Directory, _ => UnixFileKind.Other });
+        var options = CommandLineParser.Parse(args);
+        IReadOnlyList<string> Check() => OptionChecks.Check(options, p => kinds.GetValueOrDefault(p, UnixFileKind.Missing));
+
+        if (expected is ['!', .. var refusal]) Assert.Equal(refusal, Assert.Throws<CommandLineError>(Check).Message);
+        else if (expected is null) Assert.Empty(Check());
+        else Assert.Equal([expected], Check());
     }
 }

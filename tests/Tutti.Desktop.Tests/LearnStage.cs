@@ -1,4 +1,3 @@
-using Microsoft.Extensions.Logging.Abstractions;
 using Tutti.App.Core;
 using Tutti.Desktop.CommandLine;
 using Tutti.Desktop.Configuration;
@@ -7,7 +6,11 @@ using Tutti.Engine;
 
 namespace Tutti.Desktop.Tests;
 
-/// <summary>The Learn screen built headless over the real asset catalogue, shared by the tests of its pictures.</summary>
+/// <summary>
+/// The Learn screen built headless over the real asset catalogue, shared by the tests of its pictures.
+/// An error logged by the runtime or the host (background renders included) fails the test that steps
+/// after it, or the fixture's clean-up.
+/// </summary>
 public sealed class LearnStage : IDisposable
 {
     private readonly TempFolder folder = new();
@@ -15,12 +18,14 @@ public sealed class LearnStage : IDisposable
     public LearnStage()
     {
         var folders = AppFolders.Resolve(_ => null, folder.Path) with { State = folder.Path, Cache = folder.Path };
-        Composition = new HostComposition(new HostContext(new CommandLineOptions { Headless = true }, folders, new DesktopSettings(), NullLoggerFactory.Instance));
-        Runtime = new GameRuntime(Composition.Screens(), new RuntimeServices { ResourceProvider = Composition.Assets });
+        Composition = new HostComposition(new HostContext(new CommandLineOptions { Headless = true }, folders, new DesktopSettings(), Log));
+        Runtime = new GameRuntime(Composition.Screens(), new RuntimeServices { ResourceProvider = Composition.Assets, Log = Log });
         Composition.Connect(Runtime);
         Runtime.Boot(ScreenIndex.Learn);
         Step();
     }
+
+    public TestLog Log { get; } = new();
 
     public HostComposition Composition { get; }
 
@@ -29,6 +34,7 @@ public sealed class LearnStage : IDisposable
     public void Step(int frames = 3)
     {
         for (var i = 0; i < frames; i++) Runtime.Step(1 / 60f);
+        Log.ThrowIfUnexpectedErrors();
     }
 
     /// <summary>An object of the Learn screen by its full path, shown or not.</summary>
@@ -46,5 +52,6 @@ public sealed class LearnStage : IDisposable
             return clips.All(c => c.IsReady);
         }, TimeSpan.FromMinutes(3));
         folder.Dispose();
+        Log.ThrowIfUnexpectedErrors();
     }
 }

@@ -20,7 +20,13 @@ public sealed class ProgramRunTests : IDisposable
         _ => null,
     };
 
-    private int Run(params string[] args) => DesktopProgram.Run(args, output, errors, Environment);
+    // Every run fails the test on an error the program logged (its standard error carries warnings and errors).
+    private int Run(params string[] args)
+    {
+        var code = DesktopProgram.Run(args, output, errors, Environment);
+        ProgramErrors.ThrowIfUnexpected(errors.ToString(), []);
+        return code;
+    }
 
     private string Script(string text)
     {
@@ -101,5 +107,44 @@ public sealed class ProgramRunTests : IDisposable
         Assert.Contains("Start_Scene", dump.GetProperty("screens").EnumerateArray().Select(s => s.GetString()));
         Assert.True(File.Exists(Path.Combine(data, "settings.json")));
         Assert.Contains("screen Start_Scene loaded", File.ReadAllText(folder.File("state/tutti/tutti.log")));
+    }
+
+    // From the splash through the Learn screen's first-visit popup to the trumpet's panel, whose camera window shows.
+    private const string ToTheTrumpetsPanel = "wait 2.5\ntap Canvas/quickTip/quickTipGoBtn\nwait 0.5\ntap mainCanvas/LearnBtn\nwait 1\n"
+        + "tap start1/NextBtn\ntap start2/CloseBtn\nwait 0.5\ntap players/trumpetPressObject\n";
+
+    [Fact]
+    public void A_headless_run_reads_a_camera_file_and_the_card_in_it_opens_its_instrument()
+    {
+        var video = folder.File("cello.avi");
+        var art = Assets.Art.InstrumentArt.BesideProgram(new Assets.Art.SvgRasterizer());
+        using (var card = Vision.PictureConversion.ToBgr(art.Render("i17", Assets.Art.InstrumentPictureKind.Card, 300)))
+        {
+            Vision.Synthetic.EnteringCardVideo.Write(video, card, new Vision.Synthetic.SyntheticFrameGenerator(5));
+        }
+        var script = Script(ToTheTrumpetsPanel + "wait 8\ndump\n");
+
+        Assert.Equal(0, Run("--headless", "--seed", "11", "--script", script, "--data-dir", folder.File("data"), "--camera-file", video));
+
+        var dump = JsonDocument.Parse(output.ToString()).RootElement;
+        var playing = dump.GetProperty("audio").EnumerateArray().Where(a => a.GetProperty("playing").GetBoolean()).Select(a => a.GetProperty("clip").GetString());
+        Assert.Contains("Audio/Learn/Demo/cello", playing);
+        Assert.DoesNotContain("switching to the card tray", errors.ToString());
+    }
+
+    [Theory]
+    [InlineData("--camera-file", "no-such-clip.avi", "camera file")]
+    [InlineData("--camera", "7", "webcam 7")]
+    public void A_headless_camera_that_cannot_run_is_named_in_one_line_and_the_run_goes_on_with_the_tray(string option, string value, string named)
+    {
+        var script = Script(ToTheTrumpetsPanel + "wait 1\ndump\n");
+
+        Assert.Equal(0, Run("--headless", "--seed", "11", "--script", script, "--data-dir", folder.File("data"), option, value.EndsWith(".avi", StringComparison.Ordinal) ? folder.File(value) : value));
+
+        var lines = errors.ToString().Split('\n').Where(l => l.Contains(named)).ToList();
+        Assert.Single(lines);
+        Assert.Contains("card tray", lines[0]);
+        var dump = JsonDocument.Parse(output.ToString()).RootElement;
+        Assert.Contains(dump.GetProperty("screens").EnumerateArray(), s => s.GetString()!.Contains("Learn", StringComparison.Ordinal));
     }
 }

@@ -1,4 +1,3 @@
-using Microsoft.Extensions.Logging.Abstractions;
 using Tutti.App;
 using Tutti.App.Catalogue;
 using Tutti.Desktop.CommandLine;
@@ -12,12 +11,13 @@ namespace Tutti.Desktop.Tests;
 public sealed class ResourcePathTests : IDisposable
 {
     private readonly TempFolder folder = new();
+    private readonly TestLog log = new();
     private readonly HostComposition composition;
 
     public ResourcePathTests()
     {
         var folders = AppFolders.Resolve(_ => null, folder.Path) with { State = folder.Path, Cache = folder.Path };
-        composition = new HostComposition(new HostContext(new CommandLineOptions { Headless = true }, folders, new DesktopSettings(), NullLoggerFactory.Instance));
+        composition = new HostComposition(new HostContext(new CommandLineOptions { Headless = true }, folders, new DesktopSettings(), log));
     }
 
     public void Dispose() => folder.Dispose();
@@ -47,7 +47,7 @@ public sealed class ResourcePathTests : IDisposable
     {
         var recording = new Recording(composition.Assets);
         var screens = composition.Screens();
-        var runtime = new GameRuntime(screens, new RuntimeServices { ResourceProvider = recording });
+        var runtime = new GameRuntime(screens, new RuntimeServices { ResourceProvider = recording, Log = log });
         composition.Connect(runtime);
         var definition = screens.Single(d => d.Name == name);
         if (definition.BuildIndex is int index) runtime.Boot(index);
@@ -57,6 +57,7 @@ public sealed class ResourcePathTests : IDisposable
             runtime.LoadScreenAdditive(name);
         }
         for (var i = 0; i < 3; i++) runtime.Step(1 / 60f);
+        log.ThrowIfUnexpectedErrors();
         Assert.Contains(runtime.Screens, s => s.Name == name);
         Assert.Empty(recording.Missing);
     }

@@ -1,5 +1,7 @@
 using System.Numerics;
 using System.Text.Json;
+using Tutti.Desktop.Scripting;
+using Tutti.Engine;
 
 namespace Tutti.Desktop.Tests;
 
@@ -63,11 +65,27 @@ public sealed class ScriptRunTests : IDisposable
     [InlineData("press Canvas/PlayBtn\nrelease Canvas/PlayBtn", 2)]
     [InlineData("drag Knob 0 0", 12)]
     [InlineData("card violin 3\ndump\nscreenshot a.png", 0)]
+    [InlineData("frames 3\nkey escape\nwait 0.05\ntap Canvas/PlayBtn", 9)]
     public void Commands_step_the_frames_they_promise(string script, int frames)
     {
         var (end, _, runtime) = harness.Run(script);
         Assert.Equal(0, end.ExitCode);
         Assert.Equal(frames, runtime.FrameCount);
+    }
+
+    [Fact]
+    public void A_day_long_wait_runs_frame_by_frame_without_lining_the_frames_up_first()
+    {
+        var runtime = new GameRuntime([new ScreenDefinition(0, "Main", _ => { })], new RuntimeServices());
+        var runner = new ScriptRunner(ScriptParser.Parse($"frames {ScriptParser.MostFrames}\nwait 86400"), runtime, TextWriter.Null, () => null);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < 1000; i++)
+        {
+            Assert.IsType<ScriptStep.Frame>(runner.Next());
+            runner.FrameDone();
+        }
+        // Lining up a day of frames first took hundreds of megabytes before the first one ran.
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 1024 * 1024);
     }
 
     [Fact]

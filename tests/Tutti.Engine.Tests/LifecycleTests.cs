@@ -129,7 +129,7 @@ public class LifecycleTests
                 },
             });
             canvas.AddChild("Fine").AddComponent(new Recorder { Journal = journal });
-        });
+        }, expectedError: "boom");
         game.Step();
         var canvas = game.Get("Canvas");
         canvas.SetActive(false);

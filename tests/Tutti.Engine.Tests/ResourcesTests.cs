@@ -49,6 +49,7 @@ public class ResourcesTests
     [Fact]
     public void AResourceThatFailsToLoadIsNullAndLogged()
     {
+        game.Log.ExpectError("broken/");
         Assert.Null(game.Runtime.Resources.LoadPicture("broken/picture"));
         Assert.Empty(game.Runtime.Resources.LoadAll("broken/sheet"));
         Assert.Contains(game.Log.AtLeast(LogLevel.Error), m => m.Contains("broken/picture"));

@@ -99,6 +99,7 @@ public class ScreenLoadTests
     [InlineData("unload", "Nowhere")]
     public void AnUnknownScreenIsLoggedAndChangesNothing(string request, string target)
     {
+        game.Log.ExpectError(target);
         game.Step();
         var before = game.Runtime.Screens.Single();
         var music = game.Get("Music");

@@ -90,7 +90,7 @@ public class SequenceTests
     [Fact]
     public void AFailingStepEndsOnlyItsOwnSequenceAndIsLogged()
     {
-        var game = new TestGame(screen => screen.AddRoot("R").AddComponent(new Recorder { Journal = journal }));
+        var game = new TestGame(screen => screen.AddRoot("R").AddComponent(new Recorder { Journal = journal }), expectedError: "broken step");
         var r = game.Get("R").GetComponent<Recorder>()!;
         r.StartSequence(Failing());
         r.StartSequence(r.TickEveryFrame("alive"));

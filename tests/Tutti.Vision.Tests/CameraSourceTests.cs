@@ -95,6 +95,37 @@ public sealed class CameraSourceTests : IDisposable
         Assert.Equal(new Size(64, 48), copy.Size());
     }
 
+    [Fact]
+    public void ARestartedSourceDeliversNewFramesToAReaderOfTheOldOnesAndNotTheFrameFromBeforeTheStop()
+    {
+        var path = Path.Combine(folder, "shades");
+        Directory.CreateDirectory(path);
+        for (var i = 0; i < 3; i++)
+        {
+            using var picture = new Mat(48, 64, MatType.CV_8UC3, Scalar.All(40 + i * 80));
+            picture.SaveImage(Path.Combine(path, $"{i}.png"));
+        }
+
+        using var source = new ImageFolderSource(path, frameRate: 20);
+        using var copy = new Mat();
+        long sequence = 0;
+        source.Start();
+        Assert.True(source.WaitForFrame(5, TimeSpan.FromSeconds(5)));
+        Assert.True(source.TryCopyLatestFrame(ref sequence, copy, out _));
+        source.Stop();
+        Thread.Sleep(200);
+        var beforeStop = sequence;
+        Assert.False(source.TryCopyLatestFrame(ref sequence, copy, out _));
+
+        source.Start();
+        Assert.True(source.WaitForFrame(beforeStop, TimeSpan.FromSeconds(5)));
+        Assert.True(source.TryCopyLatestFrame(ref sequence, copy, out var fresh));
+
+        // The folder plays from its first picture again: the frame is the restart's, not the one left over.
+        Assert.True(fresh.Sequence > beforeStop);
+        Assert.Equal(40, copy.At<Vec3b>(0, 0).Item0);
+    }
+
     private ImageFolderSource FolderWith(string name, string content)
     {
         var path = Path.Combine(folder, "only-text");

@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using Tutti.Engine;
 using Tutti.Vision.Camera;
 using Tutti.Vision.Recognition;
 using Tutti.Vision.Synthetic;
@@ -15,22 +16,27 @@ public sealed class CardRecognitionWorkerTests(DevelopmentLibraryFixture cards)
         using var tray = new TrayCameraSource(seed: 5);
         var options = new RecogniserOptions { HoldOver = TimeSpan.FromSeconds(0.3) };
         using var worker = new CardRecognitionWorker(tray, cards.Library, options);
-        var reports = new ConcurrentQueue<(string, int)>();
+        var reports = new ConcurrentQueue<CardReport>();
         tray.Start();
         worker.Start();
-        var workerThread = Environment.CurrentManagedThreadId;
 
         tray.ShowCard(cards.Pictures["i12"], new CardPose(0.5, 0.5, 0.6, 10, 15, 30));
         Assert.True(Eventually.Holds(() => Drain(worker, reports) && reports.Count >= 1));
+
+        // Held still, the tray stops drawing new frames after a moment; the card stays in view all the same.
         var framesWhenFound = worker.FramesProcessed;
-        Assert.True(Eventually.Holds(() => worker.FramesProcessed > framesWhenFound + 15));
+        Thread.Sleep(4 * options.HoldOver);
+        Drain(worker, reports);
+        Assert.Single(reports);
+        Assert.InRange(worker.FramesProcessed - framesWhenFound, 0, 20);
+
         tray.HideCard();
         Assert.True(Eventually.Holds(() => Drain(worker, reports) && reports.Count >= 2));
-        Assert.True(Eventually.Holds(() => worker.FramesProcessed > framesWhenFound + 45));
+        Thread.Sleep(2 * options.HoldOver);
         worker.Stop();
         Drain(worker, reports);
 
-        Assert.Equal([("i12", CardStatus.Found), ("i12", CardStatus.NotFound)], reports);
+        Assert.Equal([new CardReport("i12", CardStatus.NoPose, CardStatus.Tracked), new CardReport("i12", CardStatus.Tracked, CardStatus.NoPose)], reports);
         Assert.False(worker.IsRunning);
     }
 
@@ -74,14 +80,14 @@ public sealed class CardRecognitionWorkerTests(DevelopmentLibraryFixture cards)
 
             using var video = new VideoFileSource(path, loop: false);
             using var worker = new CardRecognitionWorker(video, cards.Library, new RecogniserOptions { HoldOver = TimeSpan.FromSeconds(0.3) });
-            var reports = new ConcurrentQueue<(string, int)>();
+            var reports = new ConcurrentQueue<CardReport>();
             video.Start();
             worker.Start();
 
             Assert.True(Eventually.Holds(() => Drain(worker, reports) && reports.Count >= 2));
             Assert.True(video.Finished);
             Assert.True(worker.IsRunning);
-            Assert.Equal([("i20", CardStatus.Found), ("i20", CardStatus.NotFound)], reports);
+            Assert.Equal([new CardReport("i20", CardStatus.NoPose, CardStatus.Tracked), new CardReport("i20", CardStatus.Tracked, CardStatus.NoPose)], reports);
         }
         finally
         {
@@ -89,9 +95,9 @@ public sealed class CardRecognitionWorkerTests(DevelopmentLibraryFixture cards)
         }
     }
 
-    private static bool Drain(CardRecognitionWorker worker, ConcurrentQueue<(string, int)> into)
+    private static bool Drain(CardRecognitionWorker worker, ConcurrentQueue<CardReport> into)
     {
-        worker.Drain((code, status) => into.Enqueue((code, status)));
+        worker.Drain(into.Enqueue);
         return true;
     }
 }

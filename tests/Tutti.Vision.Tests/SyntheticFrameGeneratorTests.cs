@@ -47,6 +47,37 @@ public sealed class SyntheticFrameGeneratorTests(DevelopmentLibraryFixture cards
         Assert.Equal(height, (corners[3].Y - corners[0].Y + corners[2].Y - corners[1].Y) / 2 / 480 / Math.Cos(roll * Math.PI / 180), tilt > 0 ? 0.1 : 0.02);
     }
 
+    [Theory]
+    [InlineData(0.5, 0.5)]
+    [InlineData(0.25, 0.7)]
+    [InlineData(0.95, 0.1)]
+    public void TheTrayDrawsItsCardWhereTheGeneratorWouldEvenAfterItMoves(double x, double y)
+    {
+        var generator = new SyntheticFrameGenerator(3);
+        var conditions = ImageConditions.Webcam with { NoiseSigma = 0, LightSlope = 0, ColourCast = 0 };
+        using var tray = new TrayFrameRenderer(generator, conditions, 3);
+        using var room = generator.PaintRoom(0);
+        using var fromTray = new Mat();
+        using var fromGenerator = new Mat();
+        var card = cards.Bgr["i07"];
+        tray.Render(card, new CardPose(0.4, 0.4, 0.5, 4, 12, 30), fromTray);
+
+        var pose = new CardPose(x, y, 0.5, 4, 12, 30);
+        var trayCorners = tray.Render(card, pose, fromTray)!;
+        var corners = generator.Render(card, pose, conditions, room, fromGenerator, new Random(1))!;
+
+        Assert.All(trayCorners.Zip(corners), p => Assert.True(Math.Abs(p.First.X - p.Second.X) + Math.Abs(p.First.Y - p.Second.Y) < 0.01));
+        using var inside = new Mat(fromTray.Size(), MatType.CV_8UC1, Scalar.All(0));
+        Cv2.FillConvexPoly(inside, corners.Select(c => new Point((int)c.X, (int)c.Y)).ToArray(), Scalar.All(255));
+        Cv2.Erode(inside, inside, null, iterations: 3);
+        using var diff = new Mat();
+        Cv2.Absdiff(fromTray, fromGenerator, diff);
+        var meanInside = Cv2.Mean(diff, inside);
+        // Within the card the tray places to the nearest pixel; a card drawn out of place would differ by tens of levels.
+        Assert.True(meanInside.Val0 + meanInside.Val1 + meanInside.Val2 < 3 * 8, $"the tray's card differs from the generator's by {meanInside}");
+        Assert.True(Difference(fromTray, fromGenerator) / fromTray.Total() < 3 * 2, "the tray's frame differs from the generator's");
+    }
+
     private static double Difference(Mat a, Mat b)
     {
         using var diff = new Mat();

@@ -1,11 +1,12 @@
 #!/usr/bin/env bash
 # Renders the 24 spoken instrument names into the committed clips.
-# Usage: tools/voices/render-names.sh   (needs espeak-ng and sox on PATH)
+# Usage: tools/voices/render-names.sh
+# Needs festival with the voice festvox-us-slt-hts, and sox (Debian: festival festvox-us-slt-hts sox).
 set -euo pipefail
 
-voice="en-us+linda"   # no echo or breath noise: the cleanest of the female variants
-speed=130             # words per minute; a little slow, for young listeners
-pitch=70
+voice="voice_cmu_us_slt_arctic_hts" # a statistical voice modelled on a recorded speaker: natural pitch and breath
+rate=0.75            # slower than her reading pace, for young listeners
+lift=1.5             # half-tones higher: a brighter, friendlier voice
 target_rms_db=-18     # every clip is brought to this RMS level
 peak_limit_db=-1      # and no sample may come closer to full scale than this
 edge_threshold_db=-50 # below this the leading and trailing audio counts as silence
@@ -16,34 +17,52 @@ out_dir="$repo/src/Tutti.Assets/Resources/Audio/Learn/InsrumentName"
 work="$(mktemp -d)"
 trap 'rm -rf "$work"' EXIT
 
-# clip path | what espeak-ng is given. [[...]] is espeak phoneme input, used where the
-# plain spelling comes out wrong (see README.md).
+# clip path | the words said
 names=(
   "brass/trampet|Trumpet"
   "percusion/tubularbells|Tubular bells"
   "percusion/snaredrum|Snare drum"
   "percusion/cymbals|Cymbals"
   "percusion/maracas|Maracas"
-  "percusion/tambourine|[[t,amb@r'i:n]]"
+  "percusion/tambourine|Tambourine"
   "brass/fernchhorn|French horn"
   "brass/trombone|Trombone"
   "brass/tuba|Tuba"
-  "percusion/timpani|[[t'Imp@ni]]"
+  "percusion/timpani|Timpani"
   "percusion/triangle|Triangle"
   "percusion/xylophone|Xylophone"
   "wind/saxophone|Saxophone"
   "wind/piccolo|Piccolo"
-  "wind/oboe|[['oUboU]]"
+  "wind/oboe|Oboe"
   "keyboard/piano|Piano"
   "string/cello|Cello"
   "string/doubblebass|Double bass"
-  "wind/bassoon|[[b@s'u:n]]"
+  "wind/bassoon|Bassoon"
   "wind/clarinet|Clarinet"
   "wind/flute|Flute"
   "string/harp|Harp"
-  "string/viola|[[vi'oUl@]]"
+  "string/viola|Viola"
   "string/violin|Violin"
 )
+
+# One festival run says every name. The lexicon entries mend the words its dictionary gets wrong
+# for an orchestra (see README.md): the instrument "bass", viola, and where the stress falls.
+{
+  echo "($voice)"
+  echo "(set! hts_engine_params (append hts_engine_params '((\"-r\" $rate) (\"-fm\" $lift))))"
+  echo "(lex.add.entry '(\"bass\" nil (((b ey s) 1))))"
+  echo "(lex.add.entry '(\"viola\" nil (((v iy) 0) ((ow) 1) ((l ax) 0))))"
+  echo "(lex.add.entry '(\"tambourine\" nil (((t ae m) 2) ((b er) 0) ((iy n) 1))))"
+  echo "(lex.add.entry '(\"timpani\" nil (((t ih m) 1) ((p ax) 0) ((n iy) 0))))"
+  echo "(lex.add.entry '(\"maracas\" nil (((m ax) 0) ((r aa) 1) ((k ax s) 0))))"
+  echo "(lex.add.entry '(\"clarinet\" nil (((k l eh) 2) ((r ax) 0) ((n eh t) 1))))"
+  i=0
+  for entry in "${names[@]}"; do
+    echo "(utt.save.wave (utt.synth (Utterance Text \"${entry#*|}\")) \"$work/raw$i.wav\" 'riff)"
+    i=$((i + 1))
+  done
+} > "$work/say.scm"
+festival -b "$work/say.scm"
 
 # Prints one figure from `sox FILE -n stats`, e.g. "RMS lev dB".
 stat_of() {
@@ -52,18 +71,16 @@ stat_of() {
 
 echo "| clip | length (s) | RMS (dBFS) | peak (dBFS) |"
 echo "|---|---|---|---|"
+i=0
 for entry in "${names[@]}"; do
   clip="${entry%%|*}"
-  text="${entry#*|}"
   mkdir -p "$out_dir/$(dirname "$clip")"
 
-  espeak-ng -v "$voice" -s "$speed" -p "$pitch" -w "$work/raw.wav" "$text"
-
-  # espeak's header sizes are not trustworthy, so sox reads the samples and writes a fresh file.
   # Trim and fade each edge, the tail while the audio is reversed (its length is not known yet).
-  sox -D "$work/raw.wav" -r 22050 -c 1 -b 16 -e signed-integer "$work/trimmed.wav" \
+  sox -D "$work/raw$i.wav" -r 22050 -c 1 -b 16 -e signed-integer "$work/trimmed.wav" \
     silence 1 0.005 "${edge_threshold_db}d" fade t "$fade_seconds" reverse \
     silence 1 0.005 "${edge_threshold_db}d" fade t "$fade_seconds" reverse
+  i=$((i + 1))
 
   rms_db="$(stat_of "$work/trimmed.wav" "RMS lev dB")"
   peak_db="$(stat_of "$work/trimmed.wav" "Pk lev dB")"

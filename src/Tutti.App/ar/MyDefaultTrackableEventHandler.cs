@@ -79,7 +79,7 @@ public class MyDefaultTrackableEventHandler : Behaviour
         m_PreviousStatus = previousStatus;
         m_NewStatus = newStatus;
         Log.LogDebug("card {Card} status {Status}", mTrackableBehaviour?.TargetName, newStatus);
-        if (TrackingStatus.IsFound(newStatus)) OnTrackingFound();
+        if (CardStatus.IsFound(newStatus)) OnTrackingFound();
         else OnTrackingLost();
     }
 
@@ -91,10 +91,7 @@ public class MyDefaultTrackableEventHandler : Behaviour
         Log.LogDebug("card {Card} found", mTrackableBehaviour.TargetName);
         CardID = mTrackableBehaviour.TargetName;
         StartSequence(CloseAR());
-        var receiver = TC?.Name == "LearnTC"
-            ? TC.Components.FirstOrDefault(c => c.GetType().Name == "LearnTC") as ICardCodeReceiver
-            : TC?.Components.FirstOrDefault(c => c.GetType().Name == "CardGameController") as ICardCodeReceiver;
-        receiver?.changeTCNUM(CardID);
+        Receiver()?.changeTCNUM(CardID);
         foreach (var button in new[] { CardBtn, soundBtnImage, closeBtnImage })
         {
             if (button?.GetComponent<HitArea>() is { } area) area.Enabled = true;
@@ -108,6 +105,15 @@ public class MyDefaultTrackableEventHandler : Behaviour
         if (mTrackableBehaviour is null) return;
         SetAugmentation(false);
         Log.LogDebug("card {Card} lost", mTrackableBehaviour.TargetName);
+    }
+
+    // The controller object is chosen by name ("LearnTC" before "CardGameController"); on it, the
+    // behaviour that takes card codes.
+    private ICardCodeReceiver? Receiver()
+    {
+        var receiver = TC?.Components.OfType<ICardCodeReceiver>().FirstOrDefault();
+        if (receiver is null) Log.LogWarning("card {Card}: no controller takes card codes", CardID);
+        return receiver;
     }
 
     private IEnumerator<Wait?> CloseAR()

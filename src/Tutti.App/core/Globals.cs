@@ -10,8 +10,10 @@ namespace Tutti.App.Core;
 /// </summary>
 public sealed partial class Globals : Behaviour
 {
+    private static readonly ClassWide<Globals?> shared = new(null);
+
     /// <summary>The one shared state, or null before the start screen has run.</summary>
-    public static Globals? instance;
+    public static Globals? instance { get => shared.Value; set => shared.Value = value; }
 
     /// <summary>Platform name, "Android" once the profile is computed (the name the rest of the app expects).</summary>
     public string? DevicesOS;

@@ -5,8 +5,10 @@ namespace Tutti.App.Core;
 /// <summary>The start screen's four buttons: Learn, Game, About and the Store overlay.</summary>
 public sealed class StartScene_BtnController : ButtonBehaviour
 {
+    private static readonly ClassWide<bool> overlayRequested = new(false);
+
     /// <summary>Set when an overlay has been requested; only logged.</summary>
-    public static bool screenIsLoaded;
+    public static bool screenIsLoaded { get => overlayRequested.Value; set => overlayRequested.Value = value; }
 
     /// <summary>Learn button.</summary>
     public Button? LearnBtn;

@@ -9,17 +9,22 @@ namespace Tutti.App.Core;
 /// </summary>
 public sealed class StoreScene_Controller : Behaviour
 {
+    private static readonly ClassWide<bool> held1 = new(false);
+    private static readonly ClassWide<bool> held2 = new(false);
+    private static readonly ClassWide<bool> held3 = new(false);
+    private static readonly ClassWide<bool> held4 = new(false);
+
     /// <summary>Hold button 1 is down.</summary>
-    public static bool UnlockBtn1Click;
+    public static bool UnlockBtn1Click { get => held1.Value; set => held1.Value = value; }
 
     /// <summary>Hold button 2 is down.</summary>
-    public static bool UnlockBtn2Click;
+    public static bool UnlockBtn2Click { get => held2.Value; set => held2.Value = value; }
 
     /// <summary>Hold button 3 is down.</summary>
-    public static bool UnlockBtn3Click;
+    public static bool UnlockBtn3Click { get => held3.Value; set => held3.Value = value; }
 
     /// <summary>Hold button 4 is down.</summary>
-    public static bool UnlockBtn4Click;
+    public static bool UnlockBtn4Click { get => held4.Value; set => held4.Value = value; }
 
     /// <summary>The shop page address (a setting).</summary>
     public string ShopUrl = "";

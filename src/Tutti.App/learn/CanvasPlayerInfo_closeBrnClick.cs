@@ -7,8 +7,16 @@ namespace Tutti.App.Learn;
 /// The panel's close button: silences everything, hides the AR overlay, ends a card wait, frees the
 /// players and name buttons, closes the panel and hides the compare groups and animations.
 /// </summary>
-public sealed partial class CanvasPlayerInfo_closeBrnClick : ButtonBehaviour
+public sealed partial class CanvasPlayerInfo_closeBrnClick : ButtonBehaviour, IWired
 {
+    private LearnObjects Instruments => Objects ?? throw Wires.Missing(this, nameof(Objects));
+
+    /// <inheritdoc />
+    public void CheckWires() =>
+        Wires.Require(this, (Objects, nameof(Objects)), (PlayerInfo, nameof(PlayerInfo)), (players, nameof(players)), (btns, nameof(btns)),
+            (closeBtnImage, nameof(closeBtnImage)), (soundBtnImage, nameof(soundBtnImage)), (moreinfoBtnImage, nameof(moreinfoBtnImage)),
+            (ShowHideTC, nameof(ShowHideTC)), (Learn_TC, nameof(Learn_TC)), (AR_Function, nameof(AR_Function)), (ARBtnImage, nameof(ARBtnImage)));
+
     /// <inheritdoc />
     protected override void OnCreated()
     {
@@ -19,7 +27,7 @@ public sealed partial class CanvasPlayerInfo_closeBrnClick : ButtonBehaviour
     /// <inheritdoc />
     protected override void OnPointerClick(PointerEvent e)
     {
-        AllAudioSources = InstrumentAudio.StopAll(Runtime, InstrumentAudio.AudioObjects(this));
+        AllAudioSources = InstrumentAudio.StopAll(Runtime, Instruments.AudioObjects);
         PlayClick(BtnAudio, BtnAudioClip);
         ShowHideTC?.GetComponent<Ar.ShowHideTC>()?.HideTC();
         AR_Function?.SetActive(false);
@@ -36,10 +44,10 @@ public sealed partial class CanvasPlayerInfo_closeBrnClick : ButtonBehaviour
         HitAreas.Switch(btnsChildrenColliderArray, true);
         PlayerInfo_Canvas = PlayerInfo?.GetComponent<Panel>();
         if (PlayerInfo_Canvas is not null) PlayerInfo_Canvas.Enabled = false;
-        NamedFields.SetActive(this, LearnInstruments.CompareGroups, false);
+        Instruments.HideCompareGroups();
         closeBtnImageCollider = HitAreas.Switch(closeBtnImage, false);
         soundBtnImageCollider = HitAreas.Switch(soundBtnImage, false);
         moreinfoBtnImageCollider = HitAreas.Switch(moreinfoBtnImage, false);
-        InstrumentAudio.HideAnimations(this, i => i.AnimationObject);
+        Instruments.HideAnimations();
     }
 }

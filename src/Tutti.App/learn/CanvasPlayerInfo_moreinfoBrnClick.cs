@@ -8,13 +8,16 @@ namespace Tutti.App.Learn;
 /// The panel's more-info button: opens the Store overlay on top of the Learn screen with the panel's
 /// buttons inert and the AR overlay hidden, and removes it when the overlay's back button asks.
 /// </summary>
-public sealed class CanvasPlayerInfo_moreinfoBrnClick : ButtonBehaviour
+public sealed class CanvasPlayerInfo_moreinfoBrnClick : ButtonBehaviour, IWired
 {
+    private static readonly ClassWide<bool> overlayRequested = new(false);
+    private static readonly ClassWide<bool> closeRequested = new(false);
+
     /// <summary>Set when an overlay has been requested; only logged.</summary>
-    public static bool screenIsLoaded;
+    public static bool screenIsLoaded { get => overlayRequested.Value; set => overlayRequested.Value = value; }
 
     /// <summary>Request to close the overlay, set by the overlay's back button and cleared here once it is closed.</summary>
-    public static bool isRemoveScreen;
+    public static bool isRemoveScreen { get => closeRequested.Value; set => closeRequested.Value = value; }
 
     /// <summary>Press-object name of the panel's instrument; only logged.</summary>
     public string? playerName;
@@ -30,6 +33,10 @@ public sealed class CanvasPlayerInfo_moreinfoBrnClick : ButtonBehaviour
 
     /// <summary>The object with the AR overlay switch (layout).</summary>
     public SceneObject? ShowHideTC;
+
+    /// <inheritdoc />
+    public void CheckWires() =>
+        Wires.Require(this, (soundBtnImage, nameof(soundBtnImage)), (closeBtnImage, nameof(closeBtnImage)), (ShowHideTC, nameof(ShowHideTC)));
 
     /// <inheritdoc />
     protected override void OnPointerClick(PointerEvent e)

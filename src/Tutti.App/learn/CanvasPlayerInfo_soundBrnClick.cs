@@ -1,4 +1,5 @@
 using Microsoft.Extensions.Logging;
+using Tutti.App.Core;
 using Tutti.Engine;
 
 namespace Tutti.App.Learn;
@@ -8,18 +9,16 @@ namespace Tutti.App.Learn;
 /// the start again when pressed while it plays), cancels a pending card wait, and returns the panel to
 /// the detail picture when the sound has ended.
 /// </summary>
-public sealed partial class CanvasPlayerInfo_soundBrnClick : Behaviour
+public sealed partial class CanvasPlayerInfo_soundBrnClick : Behaviour, IWired
 {
     /// <summary>Object name of the panel picture.</summary>
     public const string PanelPictureName = "BGImage";
 
+    private LearnObjects Instruments => Objects ?? throw Wires.Missing(this, nameof(Objects));
+
     /// <inheritdoc />
-    protected override void OnCreated()
-    {
-        DetailSheets.Load(this, Resources, LearnSheets.DetailPath, "_off", i => i.DetailPictureField);
-        DetailSheets.Load(this, Resources, LearnSheets.PlayingPath, "", i => i.PictureField);
-        CanvasPlayerInfo_MoreInfoBG = Runtime.Find(PanelPictureName);
-    }
+    public void CheckWires() =>
+        Wires.Require(this, (Objects, nameof(Objects)), (Learn_TC, nameof(Learn_TC)), (CanvasPlayerInfo_MoreInfoBG, nameof(CanvasPlayerInfo_MoreInfoBG)));
 
     /// <inheritdoc />
     protected override void OnEnabled() => StopAllAudio();
@@ -41,25 +40,26 @@ public sealed partial class CanvasPlayerInfo_soundBrnClick : Behaviour
             Log.LogInformation("no instrument is named {Player}", playerName);
             return;
         }
-        currentAudioObject = NamedFields.Get<SceneObject>(this, instrument.AudioObject);
-        Pictures.Show(CanvasPlayerInfo_MoreInfoBG, NamedFields.Get<Picture>(this, instrument.PictureField));
-        NamedFields.Get<SceneObject>(this, instrument.SoundButtonAnimation)?.SetActive(true);
-        currentAudioObject?.SetActive(true);
+        var objects = Instruments.For(instrument);
+        currentAudioObject = objects.Audio;
+        Pictures.Show(CanvasPlayerInfo_MoreInfoBG, objects.Playing);
+        objects.Animation.SetActive(true);
+        currentAudioObject.SetActive(true);
     }
 
     /// <summary>Stops every audio player and deactivates the 24 instrument audio objects.</summary>
-    public void StopAllAudio() => AllAudioSources = InstrumentAudio.StopAll(Runtime, InstrumentAudio.AudioObjects(this));
+    public void StopAllAudio() => AllAudioSources = InstrumentAudio.StopAll(Runtime, Instruments.AudioObjects);
 
     /// <inheritdoc />
     protected override void OnUpdate()
     {
         if (!soundBtnPaly || InstrumentAudio.IsPlaying(currentAudioObject)) return;
         soundBtnPaly = false;
-        InstrumentAudio.HideAnimations(this, i => i.SoundButtonAnimation);
+        Instruments.HideAnimations();
         currentAudioObject?.SetActive(false);
         if (LearnInstruments.ByPressObject(playerName) is { } instrument)
         {
-            Pictures.Show(CanvasPlayerInfo_MoreInfoBG, NamedFields.Get<Picture>(this, instrument.DetailPictureField));
+            Pictures.Show(CanvasPlayerInfo_MoreInfoBG, Instruments.For(instrument).Detail);
         }
     }
 }

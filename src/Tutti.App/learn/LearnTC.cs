@@ -1,5 +1,6 @@
 using Microsoft.Extensions.Logging;
 using Tutti.App.Ar;
+using Tutti.App.Core;
 using Tutti.Engine;
 
 namespace Tutti.App.Learn;
@@ -9,16 +10,22 @@ namespace Tutti.App.Learn;
 /// from the card recognition, opens a newly shown card's instrument and plays it 3 seconds later, and
 /// returns the panel to the detail picture when the instrument's sound has ended.
 /// </summary>
-public sealed partial class LearnTC : Behaviour, ICardCodeReceiver
+public sealed partial class LearnTC : Behaviour, ICardCodeReceiver, IWired
 {
     /// <summary>Seconds between a card switch and the instrument's sound.</summary>
     public const float CardWaitSeconds = 3f;
+
+    private LearnObjects Instruments => Objects ?? throw Wires.Missing(this, nameof(Objects));
+
+    /// <inheritdoc />
+    public void CheckWires() =>
+        Wires.Require(this, (Objects, nameof(Objects)), (PlayerClick, nameof(PlayerClick)), (soundBtnImage, nameof(soundBtnImage)),
+            (CanvasPlayerInfo_MoreInfoBG, nameof(CanvasPlayerInfo_MoreInfoBG)));
 
     /// <inheritdoc />
     protected override void OnCreated()
     {
         Learn_scene_CanvasPlayerInfo_btns_array = Resources.LoadAll(LearnSheets.PanelButtons).ToList();
-        PlayerClick = Runtime.FindFirst<PlayerClick>();
         TCNum = null;
         compareBtnIsClick = false;
     }
@@ -38,15 +45,15 @@ public sealed partial class LearnTC : Behaviour, ICardCodeReceiver
         Log.LogInformation("card switch to {Card}", id);
         StopAllAudio();
         soundBtnPaly = false;
-        InstrumentAudio.HideAnimations(this, i => i.AnimationObject);
-        NamedFields.SetActive(this, LearnInstruments.CompareGroups, false);
+        Instruments.HideAnimations();
+        Instruments.HideCompareGroups();
         secCards = true;
         var card = LearnInstruments.ByCardCode(TCNum);
         if (card is null) Log.LogInformation("card {Card} names no instrument", TCNum);
         else
         {
             if (PlayerClick is not null) PlayerClick.playername = card.PressObject;
-            Group(card)?.SetActive(true);
+            Instruments.For(card).CompareGroup?.SetActive(true);
         }
         PlayerClick?.Tap();
         StartSequence(ExecuteAfterTime());
@@ -73,7 +80,7 @@ public sealed partial class LearnTC : Behaviour, ICardCodeReceiver
     public void StopAllAfterTime() => StopAllSequences();
 
     /// <summary>Stops every audio player and deactivates the 24 instrument audio objects.</summary>
-    public void StopAllAudio() => AllAudioSources = InstrumentAudio.StopAll(Runtime, InstrumentAudio.AudioObjects(this));
+    public void StopAllAudio() => AllAudioSources = InstrumentAudio.StopAll(Runtime, Instruments.AudioObjects);
 
     /// <inheritdoc />
     protected override void OnUpdate()
@@ -90,7 +97,7 @@ public sealed partial class LearnTC : Behaviour, ICardCodeReceiver
         {
             soundBtnPaly = false;
             secCards = false;
-            InstrumentAudio.HideAnimations(this, i => i.AnimationObject);
+            Instruments.HideAnimations();
             currentAudioObject?.SetActive(false);
             ShowDetail();
         }
@@ -106,17 +113,18 @@ public sealed partial class LearnTC : Behaviour, ICardCodeReceiver
     private void Play(LearnInstrument? instrument)
     {
         if (instrument is null) return;
-        Pictures.Show(CanvasPlayerInfo_MoreInfoBG, NamedFields.Get<Picture>(this, instrument.PictureField));
-        NamedFields.Get<SceneObject>(this, instrument.AnimationObject)?.SetActive(true);
-        currentAudioObject = NamedFields.Get<SceneObject>(this, instrument.AudioObject);
-        currentAudioObject?.SetActive(true);
+        var objects = Instruments.For(instrument);
+        Pictures.Show(CanvasPlayerInfo_MoreInfoBG, objects.Playing);
+        objects.Animation.SetActive(true);
+        currentAudioObject = objects.Audio;
+        currentAudioObject.SetActive(true);
     }
 
     private void ShowDetail()
     {
         if (LearnInstruments.ByPressObject(playerName) is { } selected)
         {
-            Pictures.Show(CanvasPlayerInfo_MoreInfoBG, NamedFields.Get<Picture>(this, selected.DetailPictureField));
+            Pictures.Show(CanvasPlayerInfo_MoreInfoBG, Instruments.For(selected).Detail);
         }
     }
 
@@ -125,7 +133,4 @@ public sealed partial class LearnTC : Behaviour, ICardCodeReceiver
         Pictures.Show(soundBtnImage, Pictures.At(Learn_scene_CanvasPlayerInfo_btns_array, LearnSheets.SoundReadyPicture));
         soundBtnImageCollider = HitAreas.Switch(soundBtnImage, true);
     }
-
-    private SceneObject? Group(LearnInstrument instrument) =>
-        instrument.CompareGroup is { } name ? NamedFields.Get<SceneObject>(this, name) : null;
 }

@@ -1,5 +1,5 @@
 using Microsoft.Extensions.Logging;
-using Tutti.App.Catalogue;
+using Tutti.App.Core;
 using Tutti.Engine;
 
 namespace Tutti.App.Learn;
@@ -9,15 +9,20 @@ namespace Tutti.App.Learn;
 /// shows the AR overlay, records the instrument as the selected one and speaks its name. The Learn
 /// controller runs the same tap for a card.
 /// </summary>
-public sealed partial class PlayerClick : Behaviour
+public sealed partial class PlayerClick : Behaviour, IWired
 {
+    private LearnObjects Instruments => Objects ?? throw Wires.Missing(this, nameof(Objects));
+
+    /// <inheritdoc />
+    public void CheckWires() =>
+        Wires.Require(this, (Objects, nameof(Objects)), (CanvasPlayerInfo, nameof(CanvasPlayerInfo)), (players, nameof(players)), (btns, nameof(btns)),
+            (CanvasPlayerInfo_Icon, nameof(CanvasPlayerInfo_Icon)), (CanvasPlayerInfo_MoreInfoBG, nameof(CanvasPlayerInfo_MoreInfoBG)),
+            (closeBtnImage, nameof(closeBtnImage)), (soundBtnImage, nameof(soundBtnImage)), (moreinfoBtnImage, nameof(moreinfoBtnImage)),
+            (CardBtnImage, nameof(CardBtnImage)), (ARBtnImage, nameof(ARBtnImage)), (ShowHideTC, nameof(ShowHideTC)), (Learn_TC, nameof(Learn_TC)));
+
     /// <inheritdoc />
     protected override void OnCreated()
     {
-        foreach (var instrument in Instruments.All)
-        {
-            NamedFields.Set(this, instrument.VoiceClip + "AudioClip", Resources.LoadClip(instrument.VoicePath));
-        }
         TCAudio = SceneObject.AddComponent<AudioPlayer>();
         playername = SceneObject.Name;
     }
@@ -55,13 +60,13 @@ public sealed partial class PlayerClick : Behaviour
         Pictures.Show(soundBtnImage, instrument.SoundReady ? SoundBtnImage1 : SoundBtnImage2);
         HitAreas.Switch(soundBtnImage, instrument.SoundReady);
         Pictures.Show(CanvasPlayerInfo_Icon, Icon(instrument.Icon));
-        Pictures.Show(CanvasPlayerInfo_MoreInfoBG, NamedFields.Get<Picture>(this, instrument.PictureField));
+        var objects = Instruments.For(instrument);
+        Pictures.Show(CanvasPlayerInfo_MoreInfoBG, objects.Detail);
         if (controller is not null) controller.playerTCNum = instrument.CardCode;
         // Showing the group stops all audio (its buttons do on becoming active), so it comes before the name.
-        if (instrument.CompareGroup is { } group) NamedFields.Get<SceneObject>(this, group)?.SetActive(true);
+        objects.CompareGroup?.SetActive(true);
         var voice = SceneObject.GetComponent<AudioPlayer>();
-        var clip = NamedFields.Get<AudioClip>(this, instrument.VoiceClipField);
-        if (voice is not null && clip is not null) voice.Clip = clip;
+        if (voice is not null && objects.Voice is not null) voice.Clip = objects.Voice;
         TCAudio?.Play();
     }
 
@@ -73,7 +78,6 @@ public sealed partial class PlayerClick : Behaviour
         Learn_scene_CanvasPlayerInfo_icon_percussion = Pictures.At(Learn_scene_CanvasPlayerInfo_icons_array, (int)FamilyIcon.Percussion);
         Learn_scene_CanvasPlayerInfo_icon_string = Pictures.At(Learn_scene_CanvasPlayerInfo_icons_array, (int)FamilyIcon.String);
         Learn_scene_CanvasPlayerInfo_icon_wind = Pictures.At(Learn_scene_CanvasPlayerInfo_icons_array, (int)FamilyIcon.Wind);
-        DetailSheets.Load(this, Resources, LearnSheets.DetailPath, "", i => i.PictureField);
     }
 
     private Picture? Icon(FamilyIcon icon) => icon switch

@@ -1,4 +1,5 @@
 using Microsoft.Extensions.Logging;
+using Tutti.App.Core;
 using Tutti.Engine;
 
 namespace Tutti.App.Learn;
@@ -7,10 +8,16 @@ namespace Tutti.App.Learn;
 /// A compare button: silences everything and plays the instrument its object's name says for at most
 /// 4.5 seconds. The countdown pauses while the panel's own instrument is playing.
 /// </summary>
-public sealed partial class compareBtn_press : Behaviour
+public sealed partial class compareBtn_press : Behaviour, IWired
 {
     /// <summary>Longest time a comparison sounds.</summary>
     public const float ComparisonSeconds = 4.5f;
+
+    private LearnObjects Instruments => Objects ?? throw Wires.Missing(this, nameof(Objects));
+
+    /// <inheritdoc />
+    public void CheckWires() =>
+        Wires.Require(this, (Objects, nameof(Objects)), (Learn_TC, nameof(Learn_TC)), (soundBtnImage, nameof(soundBtnImage)));
 
     /// <inheritdoc />
     protected override void OnEnabled() => StopAllAudio();
@@ -19,7 +26,7 @@ public sealed partial class compareBtn_press : Behaviour
     protected override void OnPointerClick(PointerEvent e)
     {
         StopAllAudio();
-        InstrumentAudio.HideAnimations(this, i => i.AnimationObject);
+        Instruments.HideAnimations();
         soundBtnPaly = true;
         timeLeft = ComparisonSeconds;
         if (Learn_TC?.GetComponent<LearnTC>() is { } controller)
@@ -34,13 +41,13 @@ public sealed partial class compareBtn_press : Behaviour
             Log.LogInformation("compare button {Name} plays nothing", SceneObject.Name);
             return;
         }
-        currentAudioObject = NamedFields.Get<SceneObject>(this, instrument.AudioObject);
-        currentAudioObject?.SetActive(true);
+        currentAudioObject = Instruments.For(instrument).Audio;
+        currentAudioObject.SetActive(true);
     }
 
     /// <summary>Stops every audio player and deactivates the button's 13 audio objects.</summary>
     public void StopAllAudio() =>
-        AllAudioSources = InstrumentAudio.StopAll(Runtime, CompareButtons.Played.Select(i => NamedFields.Get<SceneObject>(this, i.AudioObject)));
+        AllAudioSources = InstrumentAudio.StopAll(Runtime, CompareButtons.Played.Select(i => Instruments.For(i).Audio));
 
     /// <inheritdoc />
     protected override void OnUpdate()

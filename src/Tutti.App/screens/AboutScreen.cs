@@ -39,7 +39,8 @@ public static class AboutScreen
             "Libraries: MonoGame (Ms-PL) with SDL (zlib) and OpenAL Soft (LGPL); SkiaSharp and Skia, HarfBuzzSharp, " +
             "Svg.Skia (MIT); OpenCvSharp4 and OpenCV (Apache 2.0) with FFmpeg (LGPL); FontStashSharp.MonoGame (zlib); " +
             "StbImageSharp, MeltySynth, Microsoft.Extensions.Logging (MIT). Fonts: Andika and Comfortaa (SIL OFL). " +
-            "Sound: the FluidR3_GM SoundFont (MIT). The full texts are in THIRD-PARTY-NOTICES beside the program."),
+            "Sound: the FluidR3_GM SoundFont (MIT); if Tutti is silent, install it (Debian or Ubuntu: " +
+            "sudo apt install fluid-soundfont-gm). The full texts are in THIRD-PARTY-NOTICES beside the program."),
     ];
 
     /// <summary>Builds the About screen.</summary>

@@ -14,7 +14,10 @@ namespace Tutti.App.Screens;
 public static class ArOverlay
 {
     /// <summary>Adds the overlay; <paramref name="shown"/> is its state when the screen starts.</summary>
-    public static SceneObject Build(Screen screen, AppEnvironment env, bool shown)
+    public static SceneObject Build(Screen screen, AppEnvironment env, bool shown) => Build(screen, env, shown, out _);
+
+    /// <summary>Adds the overlay and hands back its "ShowHideTC" switch object for the screen's behaviours.</summary>
+    public static SceneObject Build(Screen screen, AppEnvironment env, bool shown, out SceneObject showHide)
     {
         var overlay = screen.AddRoot("AR_Function");
         var cameraObject = overlay.AddChild("ARCamera");
@@ -46,7 +49,8 @@ public static class ArOverlay
 
         AddTray(overlay, env, camera);
         overlay.SetActive(shown);
-        screen.AddRoot("ShowHideTC").AddComponent<ShowHideTC>().AR_Function = overlay;
+        showHide = screen.AddRoot("ShowHideTC");
+        showHide.AddComponent<ShowHideTC>().AR_Function = overlay;
         return overlay;
     }
 

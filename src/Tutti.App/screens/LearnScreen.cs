@@ -11,55 +11,83 @@ public static partial class LearnScreen
 {
     /// <summary>Builds the Learn screen.</summary>
     /// <remarks>
-    /// Tree order matters: the first player behaviour of the screen is the one the controller drives for
-    /// cards, so it sits on its own object ("cardPlayer") ahead of the stage's players and a later tap on a
-    /// stage player always opens that player's own instrument; the info pages come before the popup, so
+    /// The controller drives a player behaviour of its own for cards ("cardPlayer"), so a later tap on a
+    /// stage player always opens that player's own instrument. The info pages come before the popup, so
     /// they find the home button before the popup hides it.
     /// </remarks>
     public static void Build(Screen screen, AppEnvironment env)
     {
         Ui.MainCamera(screen);
-        var refs = new Dictionary<string, SceneObject>(StringComparer.Ordinal);
         var controllerObject = screen.AddRoot("LearnTC");
         var controller = controllerObject.AddComponent<LearnTC>();
-        refs["Learn_TC"] = controllerObject;
         var cardPlayer = screen.AddRoot("cardPlayer").AddComponent<PlayerClick>();
 
         var stage = BuildStage(screen);
-        refs["players"] = stage.Players;
-        BuildInstrumentAudio(screen, refs);
+        var audio = BuildInstrumentAudio(screen);
         var pages = BuildInfoPages(screen);
-        BuildNameButtons(screen, stage, pages);
-        refs["btns"] = screen.FindPath("btns")!;
-        var panel = BuildPanel(screen, refs);
-        refs["AR_Function"] = ArOverlay.Build(screen, env, shown: false);
-        refs["ShowHideTC"] = screen.FindPath("ShowHideTC")!;
+        var btns = BuildNameButtons(screen, stage, pages);
+        var panel = BuildPanel(screen);
+        var overlay = ArOverlay.Build(screen, env, shown: false, out var showHide);
         BuildPopup(screen, stage);
         Ui.BackKey(screen);
 
-        NamedFields.Fill(controller, refs);
-        NamedFields.Fill(controller, PanelPictures(screen.Runtime.Resources));
+        var objects = Objects(screen.Runtime.Resources, audio, panel);
+        controller.Objects = objects;
+        controller.PlayerClick = cardPlayer;
+        controller.soundBtnImage = panel.Sound;
+        controller.CanvasPlayerInfo_MoreInfoBG = panel.Picture;
+
         foreach (var player in stage.Players.Children.Select(p => p.AddComponent<PlayerClick>()).Prepend(cardPlayer))
         {
-            NamedFields.Fill(player, refs);
+            player.Objects = objects;
+            player.CanvasPlayerInfo = panel.Panel;
+            player.players = stage.Players;
+            player.btns = btns;
+            player.CanvasPlayerInfo_Icon = panel.Icon;
+            player.CanvasPlayerInfo_MoreInfoBG = panel.Picture;
+            (player.closeBtnImage, player.soundBtnImage, player.moreinfoBtnImage) = (panel.Close, panel.Sound, panel.MoreInfo);
+            (player.CardBtnImage, player.ARBtnImage) = (panel.Card, panel.Card);
+            player.ShowHideTC = showHide;
+            player.Learn_TC = controllerObject;
             (player.SoundBtnImage1, player.SoundBtnImage2) = (panel.SoundReady, panel.SoundWaiting);
         }
-        foreach (var name in new[] { "soundBtnImage", "closeBtnImage", "moreinfoBtnImage" })
+
+        var sound = panel.Sound.AddComponent<CanvasPlayerInfo_soundBrnClick>();
+        sound.Objects = objects;
+        sound.Learn_TC = controllerObject;
+        sound.CanvasPlayerInfo_MoreInfoBG = panel.Picture;
+
+        var close = panel.Close.AddComponent<CanvasPlayerInfo_closeBrnClick>();
+        close.Objects = objects;
+        close.PlayerInfo = panel.Panel;
+        close.players = stage.Players;
+        close.btns = btns;
+        (close.closeBtnImage, close.soundBtnImage, close.moreinfoBtnImage) = (panel.Close, panel.Sound, panel.MoreInfo);
+        close.ShowHideTC = showHide;
+        close.Learn_TC = controllerObject;
+        close.AR_Function = overlay;
+        close.ARBtnImage = panel.Card;
+
+        var moreInfo = panel.MoreInfo.AddComponent<CanvasPlayerInfo_moreinfoBrnClick>();
+        (moreInfo.soundBtnImage, moreInfo.closeBtnImage) = (panel.Sound, panel.Close);
+        moreInfo.ShowHideTC = showHide;
+
+        foreach (var compare in panel.CompareGroups.Values.SelectMany(g => g.GetComponentsInChildren<compareBtn_press>(includeInactive: true)))
         {
-            foreach (var b in refs[name].Components.OfType<Behaviour>()) NamedFields.Fill(b, refs);
+            compare.Objects = objects;
+            compare.Learn_TC = controllerObject;
+            compare.soundBtnImage = panel.Sound;
         }
-        foreach (var compare in refs["CanvasPlayerInfo"].GetComponentsInChildren<compareBtn_press>(includeInactive: true)) NamedFields.Fill(compare, refs);
     }
 
-    /// <summary>The controller's detail and playing pictures, by field name, from the sheets.</summary>
-    private static Dictionary<string, Picture?> PanelPictures(Resources resources)
-    {
-        var pictures = new Dictionary<string, Picture?>(StringComparer.Ordinal);
-        foreach (var i in LearnInstruments.All)
-        {
-            pictures[i.DetailPictureField] = Pictures.At(resources.LoadAll(LearnSheets.DetailPath(i.Sheet)), i.SheetPosition);
-            pictures[i.PictureField] = Pictures.At(resources.LoadAll(LearnSheets.PlayingPath(i.Sheet)), i.SheetPosition);
-        }
-        return pictures;
-    }
+    /// <summary>Each instrument's audio object, animation, compare group, panel pictures and voice, handed to every behaviour that needs them.</summary>
+    private static LearnObjects Objects(Resources resources, IReadOnlyList<SceneObject> audio, PanelParts panel) =>
+        new(LearnInstruments.All.Select((i, n) => new LearnInstrumentObjects(
+            i,
+            audio[n],
+            panel.Animations[n],
+            i.CompareGroup is { } group ? panel.CompareGroups[group] : null,
+            Pictures.At(resources.LoadAll(LearnSheets.DetailPath(i.Sheet)), i.SheetPosition),
+            Pictures.At(resources.LoadAll(LearnSheets.PlayingPath(i.Sheet)), i.SheetPosition),
+            resources.LoadClip(i.Instrument.VoicePath))));
 }

@@ -52,7 +52,8 @@ public static partial class LearnScreen
         }
     }
 
-    private static void BuildNameButtons(Screen screen, StageParts stage, IReadOnlyDictionary<string, SceneObject> pages)
+    /// <summary>The name buttons under their root "btns", which it returns.</summary>
+    private static SceneObject BuildNameButtons(Screen screen, StageParts stage, IReadOnlyDictionary<string, SceneObject> pages)
     {
         var resources = screen.Runtime.Resources;
         var openSound = resources.LoadClip(LearnScreenArt.InfoOpenSound);
@@ -86,5 +87,6 @@ public static partial class LearnScreen
             (b.playersGroup1, b.playersGroup2, b.playersGroup3, b.playersGroup4, b.playersGroup5, b.playersGroup6, b.playersGroup7) =
                 (groups[0], groups[1], groups[2], groups[3], groups[4], groups[5], groups[6]);
         }
+        return btns;
     }
 }

@@ -31,10 +31,11 @@ public static partial class LearnScreen
         ["compareBtn_saxophone"] = ["compareBtn_btns_clarinet", "compareBtn_btns_trumpet"],
     };
 
-    /// <summary>The 24 instrument audio objects, silent until activated.</summary>
-    private static void BuildInstrumentAudio(Screen screen, Dictionary<string, SceneObject> refs)
+    /// <summary>The 24 instrument audio objects in card order, silent until activated.</summary>
+    private static List<SceneObject> BuildInstrumentAudio(Screen screen)
     {
         var root = screen.AddRoot("instrumentAudio");
+        var objects = new List<SceneObject>();
         foreach (var i in LearnInstruments.All)
         {
             var o = root.AddChild(i.AudioObject);
@@ -42,11 +43,12 @@ public static partial class LearnScreen
             player.Clip = screen.Runtime.Resources.LoadClip(i.DemoClip);
             player.PlayWhenActivated = true;
             o.SetActive(false);
-            refs[i.AudioObject] = o;
+            objects.Add(o);
         }
+        return objects;
     }
 
-    private static PanelParts BuildPanel(Screen screen, Dictionary<string, SceneObject> refs)
+    private static PanelParts BuildPanel(Screen screen)
     {
         var resources = screen.Runtime.Resources;
         var buttons = resources.LoadAll(LearnSheets.PanelButtons);
@@ -56,35 +58,18 @@ public static partial class LearnScreen
         var icon = Ui.Picture(panel, "CanvasPlayerInfo_Icon", null, new Vector2(-545, 445), new Vector2(150, 150));
 
         var sound = PanelButton(panel, "soundBtnImage", Pictures.At(buttons, 4), new Vector2(-470, -180), 180);
-        sound.AddComponent<CanvasPlayerInfo_soundBrnClick>();
         // Clear of the top-right corner, where the app's tuning-up card shows while music is being made.
         var close = PanelButton(panel, "closeBtnImage", Pictures.At(buttons, 0), new Vector2(555, 380), 120);
-        close.AddComponent<CanvasPlayerInfo_closeBrnClick>();
         var moreInfo = PanelButton(panel, "moreinfoBtnImage", Pictures.At(buttons, 1), new Vector2(-410, 445), 90);
-        moreInfo.AddComponent<CanvasPlayerInfo_moreinfoBrnClick>();
         // Never seen: it hides itself at once, so it has no picture that could flash for a frame.
         var card = PanelButton(panel, "CardBtnImage", null, new Vector2(120, -240), 120);
         card.AddComponent<CanvasPlayerInfo_CardBtnClick>();
         card.SetActive(false);
 
-        foreach (var (group, members) in CompareGroupButtons) refs[group] = CompareGroup(panel, group, members);
-        foreach (var i in LearnInstruments.All)
-        {
-            var anim = AnimationObject(panel, i, DrawingCentre);
-            refs[i.AnimationObject] = anim;
-            refs[i.SoundButtonAnimation] = anim;
-        }
-
-        refs["CanvasPlayerInfo"] = panel;
-        refs["PlayerInfo"] = panel;
-        refs["CanvasPlayerInfo_Icon"] = icon;
-        refs["CanvasPlayerInfo_MoreInfoBG"] = picture;
-        refs["soundBtnImage"] = sound;
-        refs["closeBtnImage"] = close;
-        refs["moreinfoBtnImage"] = moreInfo;
-        refs["CardBtnImage"] = card;
-        refs["ARBtnImage"] = card;
-        return new PanelParts(Pictures.At(buttons, LearnSheets.SoundReadyPicture), Pictures.At(buttons, 4));
+        var groups = CompareGroupButtons.ToDictionary(g => g.Key, g => CompareGroup(panel, g.Key, g.Value));
+        var animations = LearnInstruments.All.Select(i => AnimationObject(panel, i, DrawingCentre)).ToList();
+        return new PanelParts(panel, picture, icon, sound, close, moreInfo, card, groups, animations,
+            Pictures.At(buttons, LearnSheets.SoundReadyPicture), Pictures.At(buttons, 4));
     }
 
     private static SceneObject PanelButton(SceneObject panel, string name, Picture? picture, Vector2 position, float size)
@@ -133,5 +118,17 @@ public static partial class LearnScreen
         return group;
     }
 
-    private sealed record PanelParts(Picture? SoundReady, Picture? SoundWaiting);
+    /// <summary>The panel's objects, as the layout hands them to the behaviours.</summary>
+    private sealed record PanelParts(
+        SceneObject Panel,
+        SceneObject Picture,
+        SceneObject Icon,
+        SceneObject Sound,
+        SceneObject Close,
+        SceneObject MoreInfo,
+        SceneObject Card,
+        IReadOnlyDictionary<string, SceneObject> CompareGroups,
+        IReadOnlyList<SceneObject> Animations,
+        Picture? SoundReady,
+        Picture? SoundWaiting);
 }

@@ -15,6 +15,9 @@ public static class ScreenArt
     /// <summary>Quick tip Go button.</summary>
     public const string QuickTipGo = "Images/Splash/quicktip_go";
 
+    /// <summary>A speaker with a cross, beside the splash's line when the instrument sounds are missing.</summary>
+    public const string SoundOff = "Images/Splash/sound_off";
+
     /// <summary>Start screen background.</summary>
     public const string StartBackground = "Images/Start/start_bg";
 

@@ -7,6 +7,9 @@ namespace Tutti.App.Screens;
 /// <summary>Screen 0: two splash pictures, then the quick tip with its Go button.</summary>
 public static class SplashScreen
 {
+    /// <summary>The splash's line for the grown-up when the instrument sounds cannot be played.</summary>
+    public const string SoundMissingLine = "No instrument sounds yet: grown-ups, see About.";
+
     /// <summary>Builds the splash.</summary>
     public static void Build(Screen screen, AppEnvironment env)
     {
@@ -34,8 +37,15 @@ public static class SplashScreen
         var go = Ui.Button(tip, "quickTipGoBtn", ScreenArt.QuickTipGo, new Vector2(0, -430), new Vector2(360, 150));
         Ui.Label(go.SceneObject, "label", "Go!", new Vector2(-55, 5), new Vector2(190, 110), 64, Ui.Cream, title: true);
 
-        var notice = Ui.Label(canvas, "soundNotice", env.SoundNotice() ?? "", new Vector2(0, -505), new Vector2(1500, 44), 28, Ui.Ink);
-        notice.SceneObject.AddComponent<LiveText>().Source = env.SoundNotice;
+        // The grown-up gets one short line here; what to install is in the log, on stderr and on the About screen.
+        string? SoundLine() => env.SoundNotice() is null ? null : SoundMissingLine;
+        // Top right: clear of the splash pictures' words, the quick tip's title and its Go button.
+        var notice = Ui.Label(canvas, "soundNotice", SoundLine() ?? "", new Vector2(600, 488), new Vector2(380, 70), 26, Ui.Ink);
+        var icon = Ui.Picture(canvas, "soundOffIcon", ScreenArt.SoundOff, new Vector2(372, 488), new Vector2(56, 56));
+        icon.SetActive(SoundLine() is not null);
+        var live = notice.SceneObject.AddComponent<LiveText>();
+        live.Source = SoundLine;
+        live.Icon = icon;
 
         var controller = screen.AddRoot("SplashController");
         var fade = controller.AddComponent<SplashFade>();

@@ -13,13 +13,13 @@ internal static class LevelNormaliser
     private const double ToleranceDb = 0.3;
 
     /// <summary>
-    /// Scales <paramref name="signal"/> so its gated RMS is <paramref name="targetDb"/>, limits peaks to the
-    /// settings' ceiling and rounds to 16 bits. Silence stays silence.
+    /// Scales <paramref name="signal"/> so its level by <paramref name="meter"/> is <paramref name="targetDb"/>,
+    /// limits peaks to the settings' ceiling and rounds to 16 bits. Silence stays silence.
     /// </summary>
-    public static short[] ToPcm(ReadOnlySpan<float> signal, double targetDb, RenderSettings settings)
+    public static short[] ToPcm(ReadOnlySpan<float> signal, double targetDb, RenderSettings settings, LevelMeter meter)
     {
         var samples = new short[signal.Length];
-        var measured = LoudnessMeter.GatedRmsDb(signal, settings.SampleRate);
+        var measured = meter(signal, settings.SampleRate);
         if (!double.IsFinite(targetDb) || !double.IsFinite(measured))
         {
             return samples;
@@ -36,7 +36,7 @@ internal static class LevelNormaliser
             for (var round = 0; round < Rounds; round++)
             {
                 PeakLimiter.Apply(signal, limited, limited, (float)Math.Pow(10, gainDb / 20), ceiling, settings.SampleRate);
-                var shortBy = targetDb - LoudnessMeter.GatedRmsDb(limited, settings.SampleRate);
+                var shortBy = targetDb - meter(limited, settings.SampleRate);
                 if (shortBy < ToleranceDb || gainDb >= MaximumGainDb)
                 {
                     break;

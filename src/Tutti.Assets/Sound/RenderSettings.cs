@@ -7,13 +7,15 @@ namespace Tutti.Assets.Sound;
 /// <param name="MelodicLoudnessDb">Gated RMS level, in dBFS, of a melodic stem at volume 100.</param>
 /// <param name="DrumLoudnessDb">Gated RMS level, in dBFS, of a drum stem at volume 100; hits sit lower than held notes.</param>
 /// <param name="CeilingDb">The peak limiter's ceiling in dBFS.</param>
+/// <param name="ClipLoudnessLufs">Integrated loudness, in LUFS, of a clip heard on its own (demo phrase, jingle, click) at volume 100.</param>
 public sealed record RenderSettings(
     int SampleRate = 44100,
     int Polyphony = 128,
     bool Reverb = true,
     double MelodicLoudnessDb = -20,
     double DrumLoudnessDb = -24,
-    double CeilingDb = -1)
+    double CeilingDb = -1,
+    double ClipLoudnessLufs = -18)
 {
     /// <summary>Frames rendered per synthesizer call; a multiple of the synthesizer's 64-frame block.</summary>
     public const int ChunkFrames = 4096;

@@ -62,7 +62,9 @@ public sealed class SoundFontLocator
 
             if (origin is not null)
             {
-                passedOver.Add($"{origin} names {path}, which does not exist");
+                passedOver.Add(Directory.Exists(path)
+                    ? $"{origin} names the folder {path}, not a SoundFont file"
+                    : $"{origin} names {path}, which does not exist");
             }
         }
 

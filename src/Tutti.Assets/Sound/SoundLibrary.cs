@@ -109,9 +109,9 @@ public sealed class SoundLibrary
     });
 
     /// <summary>
-    /// All stems of a piece summed into one clip (for jingles and clicks made of several instruments): the
+    /// All stems of a piece summed into one clip heard on its own (a demo phrase, a jingle, a click): the
     /// stems' volumes set their balance, and the loudest stem's volume the level of the whole against the
-    /// common loudness, so a soft clip stays soft.
+    /// common integrated loudness of clips, so every phrase sounds as loud as the next and a soft clip stays soft.
     /// </summary>
     public Task<ClipSamples> RequestMix(string pieceFile) => Task.Run(async () =>
     {
@@ -132,8 +132,8 @@ public sealed class SoundLibrary
             }
         }
 
-        var target = Settings.MelodicLoudnessDb + piece.Stems.Max(s => RenderSettings.VolumeDb(s.Volume));
-        return new ClipSamples(Settings.SampleRate, 1, LevelNormaliser.ToPcm(sum, target, Settings));
+        var target = Settings.ClipLoudnessLufs + piece.Stems.Max(s => RenderSettings.VolumeDb(s.Volume));
+        return new ClipSamples(Settings.SampleRate, 1, LevelNormaliser.ToPcm(sum, target, Settings, LoudnessMeter.IntegratedLufs));
     });
 
     private async Task<(string Id, Piece Piece)> LoadPiece(string pieceFile)

@@ -143,5 +143,5 @@ public sealed class StemRenderer
     }
 
     private short[] Normalise(ReadOnlySpan<float> mono, Stem stem) =>
-        LevelNormaliser.ToPcm(mono, (stem.IsDrums ? Settings.DrumLoudnessDb : Settings.MelodicLoudnessDb) + RenderSettings.VolumeDb(stem.Volume), Settings);
+        LevelNormaliser.ToPcm(mono, (stem.IsDrums ? Settings.DrumLoudnessDb : Settings.MelodicLoudnessDb) + RenderSettings.VolumeDb(stem.Volume), Settings, LoudnessMeter.GatedRmsDb);
 }

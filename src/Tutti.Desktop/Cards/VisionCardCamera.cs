@@ -12,10 +12,11 @@ namespace Tutti.Desktop.Cards;
 
 /// <summary>
 /// The desktop's card camera: a webcam, a video or picture folder, or the card tray, chosen off the main
-/// thread at start; the recogniser learns the 24 card pictures off the main thread too; it runs only while
-/// the app's AR window is shown, and its reports reach the app between frames. A camera that fails while
-/// the app runs is reported once and replaced by the tray. Without the camera library (a system library
-/// it needs is missing) the tray still works: a held tray card is reported as found without recognition.
+/// thread at start; the recogniser learns the 24 card pictures off the main thread too. The camera and the
+/// recogniser run only while the app's AR window is shown (a hidden camera costs nothing), and their
+/// reports reach the app between frames. A camera that fails while the app runs is reported once and
+/// replaced by the tray. Without the camera library (a system library it needs is missing) the tray still
+/// works: a held tray card is reported as found without recognition.
 /// </summary>
 public sealed class VisionCardCamera : ICardCamera, IDisposable
 {
@@ -28,12 +29,14 @@ public sealed class VisionCardCamera : ICardCamera, IDisposable
     private readonly Lazy<Dictionary<string, PictureBitmap>> cards;
     private readonly Picture feed = new("camera", new PictureBitmap(1, 1, new byte[4]));
     private ICameraSource? source;
+    private ICameraSource? failedSource;
     private CardLibrary? library;
     private CardRecognitionWorker? worker;
     private bool recognising;
     private bool switchToTray;
     private long feedSequence;
     private byte[] bgr = [];
+    private PictureBitmap? rgba;
     private bool hasFrame;
     private HeldTrayCards? withoutLibrary;
 
@@ -47,6 +50,9 @@ public sealed class VisionCardCamera : ICardCamera, IDisposable
     public VisionCardCamera(string choice, InstrumentArt art, string cacheFolder, TimeSpan holdOver, ILogger log, Action? loadLibrary = null)
     {
         this.log = log;
+        // The video decoder writes its own chatter ("moov atom not found") to stderr; our log says what
+        // matters, in words for a parent. Set here, on the main thread, before any thread reads the environment.
+        NativeEnvironment.SetDefault("OPENCV_FFMPEG_LOGLEVEL", "-8");
         this.loadLibrary = loadLibrary ?? QuietCameraLibrary;
         options = new RecogniserOptions { HoldOver = holdOver };
         // Drawing the 24 cards takes from a quarter to one and a half seconds: never before the first frame.
@@ -78,6 +84,15 @@ public sealed class VisionCardCamera : ICardCamera, IDisposable
         }
     }
 
+    /// <summary>Whether the camera window is shown (the source and the recogniser run).</summary>
+    public bool Recognising
+    {
+        get
+        {
+            lock (gate) return recognising;
+        }
+    }
+
     /// <inheritdoc />
     public void SetRecognising(bool on)
     {
@@ -85,8 +100,16 @@ public sealed class VisionCardCamera : ICardCamera, IDisposable
         {
             recognising = on;
             withoutLibrary?.SetRecognising(on);
-            if (on) worker?.Start();
-            else worker?.Stop();
+            if (on)
+            {
+                source?.Start();
+                worker?.Start();
+            }
+            else
+            {
+                worker?.Stop();
+                source?.Stop();
+            }
         }
     }
 
@@ -135,11 +158,14 @@ public sealed class VisionCardCamera : ICardCamera, IDisposable
             s = source;
             held = withoutLibrary?.TakeReports() ?? [];
         }
-        foreach (var r in held) runtime.ReportTracking(r.CardCode, r.NewStatus);
-        w?.Drain(runtime.ReportTracking);
+        foreach (var r in held) runtime.ReportTracking(r.CardCode, r.PreviousStatus, r.NewStatus);
+        w?.Drain(r => runtime.ReportTracking(r.CardCode, r.PreviousStatus, r.NewStatus));
         if (s is null || !recognising) return;
         if (!s.TryCopyLatestFrame(ref feedSequence, ref bgr, out var frame)) return;
-        feed.Replace(ToRgba(bgr, frame.Width, frame.Height));
+        if (rgba is null || rgba.Width != frame.Width || rgba.Height != frame.Height)
+            rgba = new PictureBitmap(frame.Width, frame.Height, new byte[frame.Width * frame.Height * 4]);
+        Vision.PictureConversion.BgrToRgba(bgr, rgba.Rgba, frame.Width * frame.Height);
+        feed.Replace(rgba);
         hasFrame = true;
     }
 
@@ -172,8 +198,10 @@ public sealed class VisionCardCamera : ICardCamera, IDisposable
         try
         {
             var libraryTask = CardLibrary.BuildAsync(cards.Value, options, cacheFolder, log);
-            var opened = await CameraChooser.OpenAsync(choice, logger: log).ConfigureAwait(false);
+            var opened = await CameraChooser.OpenAsync(Runnable(choice), logger: log).ConfigureAwait(false);
             opened.Failed += OnFailed;
+            // A source may fail before anyone listens (a file that does not decode fails at once).
+            if (opened.State == CameraSourceState.Failed) OnFailed(opened, opened.FailureReason ?? "it did not start");
             var learned = await libraryTask.ConfigureAwait(false);
             lock (gate)
             {
@@ -181,6 +209,7 @@ public sealed class VisionCardCamera : ICardCamera, IDisposable
                 library = learned;
                 worker = new CardRecognitionWorker(opened, learned, options, log);
                 if (recognising) worker.Start();
+                else opened.Stop();
             }
         }
         catch (Exception ex)
@@ -196,8 +225,24 @@ public sealed class VisionCardCamera : ICardCamera, IDisposable
 
     private void OnFailed(ICameraSource failed, string reason)
     {
+        lock (gate)
+        {
+            if (ReferenceEquals(failed, failedSource)) return;
+            failedSource = failed;
+            switchToTray = true;
+        }
         log.LogWarning("camera {Camera} stopped: {Reason}; switching to the card tray", failed.Name, reason);
-        lock (gate) switchToTray = true;
+    }
+
+    /// <summary>The choice, or "tray" (said in one line) when it names a file or folder that is not there.</summary>
+    private string Runnable(string choice)
+    {
+        var trimmed = choice.Trim();
+        var named = trimmed.Equals("auto", StringComparison.OrdinalIgnoreCase) || trimmed.Equals("tray", StringComparison.OrdinalIgnoreCase)
+            || trimmed.All(char.IsAsciiDigit);
+        if (named || File.Exists(trimmed) || Directory.Exists(trimmed)) return choice;
+        log.LogWarning("camera file {Path} does not exist; using the card tray", trimmed);
+        return "tray";
     }
 
     private void SwitchToTray()
@@ -206,23 +251,11 @@ public sealed class VisionCardCamera : ICardCamera, IDisposable
         worker?.Dispose();
         source?.Dispose();
         var tray = new TrayCameraSource(logger: log);
-        tray.Start();
         source = tray;
         hasFrame = false;
         worker = library is null ? null : new CardRecognitionWorker(tray, library, options, log);
-        if (recognising) worker?.Start();
-    }
-
-    private static PictureBitmap ToRgba(byte[] bgr, int width, int height)
-    {
-        var rgba = new byte[width * height * 4];
-        for (int i = 0, j = 0; i < width * height; i++, j += 3)
-        {
-            rgba[i * 4] = bgr[j + 2];
-            rgba[i * 4 + 1] = bgr[j + 1];
-            rgba[i * 4 + 2] = bgr[j];
-            rgba[i * 4 + 3] = 255;
-        }
-        return new PictureBitmap(width, height, rgba);
+        if (!recognising) return;
+        tray.Start();
+        worker?.Start();
     }
 }

@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Text;
+using Tutti.Desktop.Configuration;
 
 namespace Tutti.Desktop.CommandLine;
 
@@ -17,7 +18,8 @@ public static class CommandLineParser
         new("--seed", "N", "seed the random source so runs repeat", (o, v) => o.Seed = ParseInt(v)),
         new("--help", null, "print this text", (o, _) => o.Help = true, "-h"),
         new("--version", null, "print the version", (o, _) => o.Version = true),
-        PassThrough("--camera", "NAME", "camera to use: auto (default: the first webcam, else the card tray), a device number, or tray"),
+        new("--camera", "NAME", "camera to use: auto (default: the first webcam, else the card tray), a device number, or tray",
+            (o, v) => o.PassThrough["--camera"] = CameraName(v)),
         PassThrough("--camera-file", "FILE", "read camera pictures from a video or an image folder"),
         PassThrough("--print-cards", "FILE.pdf", "write the 24 printable cards (true size, cut marks) to a PDF and stop"),
         PassThrough("--paper", "SIZE", "paper size for --print-cards: a4 (default) or letter"),
@@ -43,6 +45,7 @@ public static class CommandLineParser
             else if (name != arg) value = arg[(eq + 1)..];
             else if (i + 1 < args.Count) value = args[++i];
             else throw new CommandLineError($"{name} needs a value ({row.ValueName})");
+            if (row.ValueName is not null && value.Length == 0) throw new CommandLineError($"{name} needs a value ({row.ValueName}), not an empty one");
             try
             {
                 row.Apply(options, value);
@@ -72,6 +75,9 @@ public static class CommandLineParser
 
     private static OptionRow PassThrough(string name, string valueName, string help) =>
         new(name, valueName, help, (o, v) => o.PassThrough[name] = v);
+
+    private static string CameraName(string value) =>
+        CameraChoice.IsValid(value) ? value : throw new FormatException($"expected auto, tray or a camera number such as 0, got '{value}'");
 
     private static int ParseInt(string value) =>
         int.TryParse(value, NumberStyles.Integer, CultureInfo.InvariantCulture, out var n)

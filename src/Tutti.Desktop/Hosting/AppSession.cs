@@ -36,6 +36,12 @@ public sealed class AppSession
     /// <summary>Work the window starts once its first frame is drawn (devices the first screens do not need).</summary>
     public Action? AfterFirstFrame { get; set; }
 
+    /// <summary>
+    /// Whether the headless loop must keep its frames to the wall clock: a live camera delivers in real
+    /// time, so 1/60 s of the app's time must pass in 1/60 s for the camera's pictures to keep pace.
+    /// </summary>
+    public Func<bool> KeepsRealTime { get; set; } = () => false;
+
     /// <summary>The program's log.</summary>
     public ILogger Log { get; }
 

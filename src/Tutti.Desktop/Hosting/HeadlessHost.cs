@@ -14,12 +14,16 @@ public static class HeadlessHost
     public static ScriptStep.Finished Run(AppSession session)
     {
         var script = session.Script ?? throw new InvalidOperationException("a headless run needs a script");
+        var clock = Stopwatch.StartNew();
+        var due = TimeSpan.Zero;
         while (true)
         {
             switch (script.Next())
             {
                 case ScriptStep.Frame:
                     WaitUntilReady(session);
+                    due = KeepPace(session, clock, due);
+                    session.BeforeFrame?.Invoke();
                     session.Runtime.Step(ScriptRunner.FrameSeconds);
                     script.FrameDone();
                     break;
@@ -30,6 +34,18 @@ public static class HeadlessHost
                     return done;
             }
         }
+    }
+
+    /// <summary>With a live camera, waits until this frame is due on the wall clock; returns when the next one is.</summary>
+    private static TimeSpan KeepPace(AppSession session, Stopwatch clock, TimeSpan due)
+    {
+        if (!session.KeepsRealTime()) return clock.Elapsed;
+        var wait = due - clock.Elapsed;
+        if (wait > TimeSpan.Zero) Thread.Sleep(wait);
+        // A frame that came late does not make the next ones hurry to catch up.
+        var frame = TimeSpan.FromSeconds(ScriptRunner.FrameSeconds);
+        var late = clock.Elapsed - frame;
+        return (due > late ? due : late) + frame;
     }
 
     private static void WaitUntilReady(AppSession session)

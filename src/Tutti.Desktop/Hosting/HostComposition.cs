@@ -35,8 +35,9 @@ public sealed class HostComposition
             Path.Combine(cache, "instruments"));
         AppResources.Register(Assets);
         deliveries = new ClipDeliveries(Assets);
-        // Headless runs are driven by scripts, whose card reports must not depend on a camera.
-        Camera = context.Options.Headless ? new NoCardCamera() : new VisionCardCamera(CameraChoice(context), Assets.Instruments,
+        // Headless runs are driven by scripts, whose card reports must not depend on a camera, unless the
+        // command line asks for one.
+        Camera = context.Options.Headless && AskedCamera(context) is null ? new NoCardCamera() : new VisionCardCamera(CameraChoice(context), Assets.Instruments,
             Path.Combine(cache, "cards"), TimeSpan.FromSeconds(context.Settings.CardHoldOverSeconds), context.Logs.CreateLogger("Tutti.Camera"));
     }
 
@@ -44,10 +45,14 @@ public sealed class HostComposition
     public ICardCamera Camera { get; }
 
     /// <summary>The camera the command line or the settings ask for: a file, a device, "tray" or "auto".</summary>
-    public static string CameraChoice(HostContext context) =>
+    public static string CameraChoice(HostContext context) => AskedCamera(context) ?? context.Settings.Camera;
+
+    /// <summary>True while a real camera source runs behind a shown camera window.</summary>
+    public bool CameraLive => Camera is VisionCardCamera { Recognising: true };
+
+    private static string? AskedCamera(HostContext context) =>
         context.Options.PassThrough.GetValueOrDefault("--camera-file")
-        ?? context.Options.PassThrough.GetValueOrDefault("--camera")
-        ?? context.Settings.Camera;
+        ?? context.Options.PassThrough.GetValueOrDefault("--camera");
 
     /// <summary>
     /// Starts choosing the camera and learning the cards. Loading the camera library competes with the

@@ -55,8 +55,8 @@ internal sealed class SceneRenderer : IDisposable
         PrefetchNewScreens(runtime);
         textures.BeginFrame();
         ops.Clear();
-        var list = DrawList.Build(runtime);
-        var cameras = runtime.FindAll<Camera>().Where(c => c.Enabled).OrderBy(c => c.Depth).ToList();
+        var list = runtime.CurrentDrawList;
+        var cameras = runtime.Cameras.Where(c => c.Enabled).OrderBy(c => c.Depth).ToList();
         foreach (var camera in cameras)
         {
             var rect = ViewMapping.ToWindowRect(camera.PixelRect, width, height);
@@ -85,12 +85,18 @@ internal sealed class SceneRenderer : IDisposable
         return ops;
     }
 
-    /// <summary>Draws planned calls into the whole window, white first.</summary>
+    /// <summary>
+    /// What shows beside a letterboxed picture: the dark wood of the stage, so a window of another shape
+    /// frames the picture instead of leaving glaring white bars.
+    /// </summary>
+    public static readonly Color BarColour = new(0x3b, 0x2a, 0x1e);
+
+    /// <summary>Draws planned calls into the whole window, over the bars' colour.</summary>
     public void Execute(IReadOnlyList<DrawOp> frame)
     {
         var pp = device.PresentationParameters;
         device.Viewport = new Viewport(0, 0, pp.BackBufferWidth, pp.BackBufferHeight);
-        device.Clear(Color.White);
+        device.Clear(BarColour);
         var open = false;
         ItemsDrawn = 0;
         foreach (var op in frame)

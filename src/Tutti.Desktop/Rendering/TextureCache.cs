@@ -1,3 +1,5 @@
+using System.Numerics;
+using System.Runtime.InteropServices;
 using Microsoft.Xna.Framework.Graphics;
 using Tutti.Engine;
 
@@ -78,6 +80,8 @@ internal sealed class TextureCache(GraphicsDevice device, PictureWarmer warmer) 
 
     private byte[] Premultiplied(PictureBitmap bitmap)
     {
+        // An opaque picture (a camera frame) is its own premultiplied form.
+        if (IsOpaque(bitmap)) return bitmap.Rgba;
         // One buffer that only grows: a new one per picture size would leave large garbage behind.
         var n = bitmap.Width * bitmap.Height * 4;
         if (scratch.Length < n) scratch = new byte[n];
@@ -91,6 +95,23 @@ internal sealed class TextureCache(GraphicsDevice device, PictureWarmer warmer) 
             scratch[i + 3] = a;
         }
         return scratch;
+    }
+
+    private static bool IsOpaque(PictureBitmap bitmap)
+    {
+        if (bitmap.Rgba.Length < bitmap.Width * bitmap.Height * 4) return false;
+        var pixels = MemoryMarshal.Cast<byte, uint>(bitmap.Rgba.AsSpan(0, bitmap.Width * bitmap.Height * 4));
+        var alpha = new Vector<uint>(0xff000000u);
+        var vectors = MemoryMarshal.Cast<uint, Vector<uint>>(pixels);
+        foreach (var v in vectors)
+        {
+            if ((v & alpha) != alpha) return false;
+        }
+        for (var i = vectors.Length * Vector<uint>.Count; i < pixels.Length; i++)
+        {
+            if ((pixels[i] & 0xff000000u) != 0xff000000u) return false;
+        }
+        return true;
     }
 
     private sealed class Entry

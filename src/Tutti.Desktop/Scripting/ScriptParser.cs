@@ -9,6 +9,15 @@ namespace Tutti.Desktop.Scripting;
 /// </summary>
 public static class ScriptParser
 {
+    /// <summary>Largest script file read, in bytes.</summary>
+    public const long LargestScript = 1024 * 1024;
+
+    /// <summary>Longest <c>wait</c>, in seconds: a day.</summary>
+    public const double LongestWait = 24 * 60 * 60;
+
+    /// <summary>Most frames one <c>frames</c> line runs: a day of them.</summary>
+    public const int MostFrames = 24 * 60 * 60 * 60;
+
     private static readonly Dictionary<string, Func<int, string, ScriptCommand>> Commands = new(StringComparer.Ordinal)
     {
         ["wait"] = (n, rest) => new(n, ScriptCommandKind.Wait, Number: Seconds(n, rest)),
@@ -72,12 +81,12 @@ public static class ScriptParser
     private static double Seconds(int n, string rest)
     {
         var s = Real(n, rest, "seconds");
-        return s >= 0 ? s : throw new ScriptError(n, $"wait needs seconds 0 or more, got '{rest}'");
+        return s is >= 0 and <= (float)LongestWait ? s : throw new ScriptError(n, $"wait needs seconds from 0 to {LongestWait} (a day), got '{rest}'");
     }
 
     private static double Count(int n, string rest) =>
-        int.TryParse(rest, NumberStyles.None, CultureInfo.InvariantCulture, out var c)
-            ? c : throw new ScriptError(n, $"frames needs a whole number 0 or more, got '{rest}'");
+        int.TryParse(rest, NumberStyles.None, CultureInfo.InvariantCulture, out var c) && c <= MostFrames
+            ? c : throw new ScriptError(n, $"frames needs a whole number from 0 to {MostFrames} (a day), got '{rest}'");
 
     private static float Real(int n, string text, string what) =>
         float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out var v) && float.IsFinite(v)

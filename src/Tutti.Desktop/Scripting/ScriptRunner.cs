@@ -23,6 +23,8 @@ public sealed class ScriptRunner
     private readonly TextWriter output;
     private readonly Func<object?> sharedState;
     private readonly Queue<(Action Before, Action? After)> frames = new();
+    // Frames with no input to set up are counted, not queued, so a long wait costs no memory.
+    private long idleFrames;
     private Action? afterFrame;
     private int next;
     private ScriptStep.Finished? finished;
@@ -44,12 +46,17 @@ public sealed class ScriptRunner
         if (finished is not null) return finished;
         try
         {
-            while (frames.Count == 0)
+            while (frames.Count == 0 && idleFrames == 0)
             {
                 if (next >= commands.Count) return Finish(0, null);
                 var command = commands[next++];
                 var step = Run(command);
                 if (step is not null) return step;
+            }
+            if (frames.Count == 0)
+            {
+                idleFrames--;
+                return new ScriptStep.Frame();
             }
             var (before, after) = frames.Dequeue();
             before();
@@ -119,10 +126,7 @@ public sealed class ScriptRunner
         return null;
     }
 
-    private void Idle(int count)
-    {
-        for (var i = 0; i < count; i++) frames.Enqueue((() => { }, null));
-    }
+    private void Idle(int count) => idleFrames += count;
 
     private void Pointer(Vector2 at, bool down)
     {

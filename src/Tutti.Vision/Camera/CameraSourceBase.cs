@@ -14,7 +14,9 @@ public abstract class CameraSourceBase : ICameraSource
     private readonly object gate = new();
     private readonly Mat latest = new();
     private long sequence;
+    private bool hasLatest;
     private TimeSpan timestamp;
+    private TimeSpan confirmed;
     private CancellationTokenSource? running;
     private volatile CameraSourceState state = CameraSourceState.Stopped;
     private string? failureReason;
@@ -47,6 +49,12 @@ public abstract class CameraSourceBase : ICameraSource
     protected ILogger Logger { get; }
 
     /// <inheritdoc />
+    public TimeSpan LastConfirmed
+    {
+        get { lock (gate) return confirmed; }
+    }
+
+    /// <inheritdoc />
     public event Action<ICameraSource, string>? Failed;
 
     /// <inheritdoc />
@@ -60,7 +68,9 @@ public abstract class CameraSourceBase : ICameraSource
                 return;
             running = cancel = new CancellationTokenSource();
             failureReason = null;
-            sequence = 0;
+
+            // Sequence numbers go on rising over a restart, so a reader never takes a new frame for one it has; the frame from before the stop is stale.
+            hasLatest = false;
             state = CameraSourceState.Starting;
         }
 
@@ -93,7 +103,7 @@ public abstract class CameraSourceBase : ICameraSource
         var deadline = MonotonicClock.Now + timeout;
         lock (gate)
         {
-            while (sequence <= lastSequence)
+            while (sequence <= lastSequence || !hasLatest)
             {
                 var left = deadline - MonotonicClock.Now;
                 if (left <= TimeSpan.Zero || running is null || state == CameraSourceState.Failed)
@@ -110,7 +120,7 @@ public abstract class CameraSourceBase : ICameraSource
     {
         lock (gate)
         {
-            if (sequence <= lastSequence || latest.Empty())
+            if (sequence <= lastSequence || !hasLatest)
             {
                 frame = default;
                 return false;
@@ -128,7 +138,7 @@ public abstract class CameraSourceBase : ICameraSource
     {
         lock (gate)
         {
-            if (sequence <= lastSequence || latest.Empty())
+            if (sequence <= lastSequence || !hasLatest)
             {
                 frame = default;
                 return false;
@@ -171,10 +181,21 @@ public abstract class CameraSourceBase : ICameraSource
                 return;
             bgr.CopyTo(latest);
             sequence++;
-            timestamp = MonotonicClock.Now;
+            hasLatest = true;
+            timestamp = confirmed = MonotonicClock.Now;
             if (state == CameraSourceState.Starting)
                 state = CameraSourceState.Running;
             Monitor.PulseAll(gate);
+        }
+    }
+
+    /// <summary>Says that the latest frame still shows the scene as it is (nothing moved), without a new frame.</summary>
+    protected void PublishUnchanged()
+    {
+        lock (gate)
+        {
+            if (hasLatest)
+                confirmed = MonotonicClock.Now;
         }
     }
 

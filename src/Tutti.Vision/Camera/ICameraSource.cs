@@ -21,6 +21,12 @@ public interface ICameraSource : IDisposable
     /// <summary>Why the source failed; null unless <see cref="State"/> is <see cref="CameraSourceState.Failed"/>.</summary>
     string? FailureReason { get; }
 
+    /// <summary>
+    /// When the source last vouched for its latest frame, on the <see cref="MonotonicClock"/>: a new frame's
+    /// arrival, or a source that knows its scene has not changed saying so instead of sending the same picture again.
+    /// </summary>
+    TimeSpan LastConfirmed { get; }
+
     /// <summary>Raised once per start, on the source's thread, when it fails to open or stops delivering.</summary>
     event Action<ICameraSource, string>? Failed;
 

@@ -8,10 +8,17 @@ namespace Tutti.Vision.Camera;
 /// <summary>
 /// The card tray as a camera: the app hands it the card a child dragged into the camera window and where
 /// it is held; the source renders webcam-like frames of it (perspective, slight blur and noise, a room
-/// behind) at a camera's frame rate, so the card goes through the same recogniser as a real one.
+/// behind) at a camera's frame rate, so the card goes through the same recogniser as a real one. A still
+/// scene is drawn only for a moment and then repeated, so a tray that nobody touches costs nothing.
 /// </summary>
 public sealed class TrayCameraSource : CameraSourceBase
 {
+    /// <summary>
+    /// Frames still drawn afresh (new noise) after the scene stops changing, so the recogniser gets a few
+    /// tries at a still card; after them the last frame stands until something moves.
+    /// </summary>
+    private const int FreshFramesWhenStill = 15;
+
     private readonly object sceneGate = new();
     private readonly int seed;
     private PictureBitmap? card;
@@ -46,12 +53,12 @@ public sealed class TrayCameraSource : CameraSourceBase
     /// <inheritdoc />
     protected override void Run(CancellationToken cancel)
     {
-        var generator = new SyntheticFrameGenerator(seed);
-        var random = new Random(seed);
-        using var room = generator.PaintRoom(0);
+        using var renderer = new TrayFrameRenderer(new SyntheticFrameGenerator(seed), ImageConditions.Webcam, seed);
         using var frame = new Mat();
         PictureBitmap? converted = null;
         Mat? cardPicture = null;
+        CardPose? drawnPose = null;
+        var stillFrames = 0;
         try
         {
             var due = MonotonicClock.Now;
@@ -65,6 +72,7 @@ public sealed class TrayCameraSource : CameraSourceBase
                     placement = pose;
                 }
 
+                var changed = !ReferenceEquals(shown, converted) || (shown is not null && drawnPose != placement) || frame.Empty();
                 if (!ReferenceEquals(shown, converted))
                 {
                     cardPicture?.Dispose();
@@ -72,8 +80,17 @@ public sealed class TrayCameraSource : CameraSourceBase
                     converted = shown;
                 }
 
-                generator.Render(cardPicture, placement, ImageConditions.Webcam, room, frame, random);
-                Publish(frame);
+                stillFrames = changed ? 0 : stillFrames + 1;
+                if (stillFrames < FreshFramesWhenStill)
+                {
+                    renderer.Render(cardPicture, placement, frame);
+                    drawnPose = placement;
+                    Publish(frame);
+                }
+                else
+                {
+                    PublishUnchanged();
+                }
             }
             while (WaitForNextFrame(ref due, cancel));
         }

@@ -76,14 +76,14 @@ public sealed class CardRecognitionWorker : IDisposable
     /// <summary>Takes the oldest queued report, if any. Safe from any thread.</summary>
     public bool TryDequeue(out CardReport report) => reports.TryDequeue(out report);
 
-    /// <summary>Hands every queued report to <paramref name="handler"/> (card code, new status), oldest first; returns how many.</summary>
-    public int Drain(Action<string, int> handler)
+    /// <summary>Hands every queued report to <paramref name="handler"/>, oldest first; returns how many.</summary>
+    public int Drain(Action<CardReport> handler)
     {
         ArgumentNullException.ThrowIfNull(handler);
         var count = 0;
         while (reports.TryDequeue(out var report))
         {
-            handler(report.CardCode, report.NewStatus);
+            handler(report);
             count++;
         }
 
@@ -104,6 +104,7 @@ public sealed class CardRecognitionWorker : IDisposable
         using var recogniser = new CardRecogniser(library, options);
         using var frame = new Mat();
         long sequence = 0;
+        string? lastSeen = null;
         try
         {
             while (!stopRequested.IsSet)
@@ -112,7 +113,13 @@ public sealed class CardRecognitionWorker : IDisposable
                 {
                     var result = recogniser.Process(frame);
                     Interlocked.Increment(ref framesProcessed);
-                    showings.Observe(result.CardCode, info.Timestamp, sink);
+                    lastSeen = result.CardCode;
+                    showings.Observe(lastSeen, info.Timestamp, sink);
+                }
+                else if (sequence > 0 && camera.State == CameraSourceState.Running && MonotonicClock.Now - camera.LastConfirmed < 2 * IdleWait)
+                {
+                    // The source says nothing moved: what the last frame showed is still in view.
+                    showings.Observe(lastSeen, MonotonicClock.Now, sink);
                 }
                 else
                 {

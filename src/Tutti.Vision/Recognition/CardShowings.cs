@@ -1,3 +1,5 @@
+using Tutti.Engine;
+
 namespace Tutti.Vision.Recognition;
 
 /// <summary>
@@ -29,7 +31,7 @@ public sealed class CardShowings
         if (seenCard is not null)
         {
             if (!lastSeen.ContainsKey(seenCard))
-                report(new CardReport(seenCard, CardStatus.NotFound, CardStatus.Found));
+                report(new CardReport(seenCard, CardStatus.NoPose, CardStatus.Tracked));
             lastSeen[seenCard] = time;
         }
 
@@ -45,7 +47,7 @@ public sealed class CardShowings
         foreach (var card in gone.Order(StringComparer.Ordinal))
         {
             lastSeen.Remove(card);
-            report(new CardReport(card, CardStatus.Found, CardStatus.NotFound));
+            report(new CardReport(card, CardStatus.Tracked, CardStatus.NoPose));
         }
     }
 
@@ -54,7 +56,7 @@ public sealed class CardShowings
     {
         ArgumentNullException.ThrowIfNull(report);
         foreach (var card in lastSeen.Keys.Order(StringComparer.Ordinal))
-            report(new CardReport(card, CardStatus.Found, CardStatus.NotFound));
+            report(new CardReport(card, CardStatus.Tracked, CardStatus.NoPose));
         lastSeen.Clear();
     }
 }

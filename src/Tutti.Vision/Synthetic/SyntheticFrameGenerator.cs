@@ -119,9 +119,18 @@ public sealed class SyntheticFrameGenerator
             source = shrunk;
         }
 
-        Point2f[] sourceCorners = [new(0, 0), new(source.Width, 0), new(source.Width, source.Height), new(0, source.Height)];
-        using var warp = Cv2.GetPerspectiveTransform(sourceCorners, corners);
-        Cv2.WarpPerspective(source, output, warp, output.Size(), InterpolationFlags.Linear, BorderTypes.Transparent);
+        // Warp into the card's bounding box only: the rest of the frame would cost the same and stay as it is.
+        var bounds = Rect.FromLTRB(
+            (int)Math.Floor(corners.Min(c => c.X)) - 1, (int)Math.Floor(corners.Min(c => c.Y)) - 1,
+            (int)Math.Ceiling(corners.Max(c => c.X)) + 2, (int)Math.Ceiling(corners.Max(c => c.Y)) + 2) & new Rect(0, 0, output.Width, output.Height);
+        if (bounds.Width > 0 && bounds.Height > 0)
+        {
+            Point2f[] sourceCorners = [new(0, 0), new(source.Width, 0), new(source.Width, source.Height), new(0, source.Height)];
+            var inBounds = corners.Select(c => new Point2f(c.X - bounds.X, c.Y - bounds.Y)).ToArray();
+            using var warp = Cv2.GetPerspectiveTransform(sourceCorners, inBounds);
+            using var region = new Mat(output, bounds);
+            Cv2.WarpPerspective(source, region, warp, region.Size(), InterpolationFlags.Linear, BorderTypes.Transparent);
+        }
 
         var aspect = card.Width / (double)card.Height;
         Point2f[] unitCorners = [new(0, 0), new((float)aspect, 0), new((float)aspect, 1), new(0, 1)];

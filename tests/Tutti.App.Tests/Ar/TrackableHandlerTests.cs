@@ -3,8 +3,8 @@ using Tutti.Engine;
 
 namespace Tutti.App.Tests.Ar;
 
-/// <summary>A stand-in controller; the handler picks controllers by object and class name.</summary>
-public sealed class LearnTC : Behaviour, ICardCodeReceiver
+/// <summary>A stand-in Learn controller: the handler picks the controller's object by name and, on it, whatever takes card codes.</summary>
+public sealed class LearnStandIn : Behaviour, ICardCodeReceiver
 {
     public List<string> Codes { get; } = [];
 
@@ -12,7 +12,7 @@ public sealed class LearnTC : Behaviour, ICardCodeReceiver
 }
 
 /// <summary>A stand-in card game controller.</summary>
-public sealed class CardGameController : Behaviour, ICardCodeReceiver
+public sealed class CardGameStandIn : Behaviour, ICardCodeReceiver
 {
     public List<string> Codes { get; } = [];
 
@@ -24,8 +24,8 @@ public class TrackableHandlerTests
     private sealed class Scene
     {
         public required GameRuntime Runtime { get; init; }
-        public LearnTC? Learn { get; set; }
-        public CardGameController? Game { get; set; }
+        public LearnStandIn? Learn { get; set; }
+        public CardGameStandIn? Game { get; set; }
         public SceneObject Target { get; set; } = null!;
         public SceneObject Overlay { get; set; } = null!;
         public SceneObject CardButton { get; set; } = null!;
@@ -50,8 +50,8 @@ public class TrackableHandlerTests
         var runtime = new GameRuntime([new ScreenDefinition(0, "Cards", s =>
         {
             var sc = scene!;
-            if (learn) sc.Learn = s.AddRoot("LearnTC").AddComponent<LearnTC>();
-            if (game) sc.Game = s.AddRoot("CardGameController").AddComponent<CardGameController>();
+            if (learn) sc.Learn = s.AddRoot("LearnTC").AddComponent<LearnStandIn>();
+            if (game) sc.Game = s.AddRoot("CardGameController").AddComponent<CardGameStandIn>();
             var panel = s.AddRoot(learn ? "CanvasPlayerInfo" : "Canvas");
             panel.AddComponent<Panel>();
             sc.CardButton = panel.AddChild(learn ? "CardBtnImage" : "ARBtnImage");
@@ -65,7 +65,7 @@ public class TrackableHandlerTests
             var glow = sc.Target.AddChild("glow");
             glow.AddComponent<Panel>();
             glow.AddComponent<Image>().Enabled = false;
-        })]);
+        })], new RuntimeServices { Log = new TestLog() });
         scene = new Scene { Runtime = runtime };
         runtime.Boot(0);
         scene.Step();

@@ -125,6 +125,22 @@ public class MusicFilesTests
         Assert.True(faults.Count == 0, $"{file}:\n{string.Join("\n", faults)}");
     }
 
+    public static TheoryData<string> ClipsHeardAlone => new(
+        MusicFiles().Select(f => Path.GetRelativePath(TestPaths.Music, f)).Where(f => f.StartsWith("Demos") || Path.GetFileName(f).StartsWith("click_")));
+
+    [Theory]
+    [MemberData(nameof(ClipsHeardAlone))]
+    public async Task DemoPhrasesAndClicksSoundEquallyLoud(string file)
+    {
+        var cache = TestPaths.NewTempFolder();
+        var library = new SoundLibrary(TestPaths.Music, new SoundFontLocator(TestSoundFont.Path), cache, NullLogger.Instance, renderThreads: 2);
+        var mix = await library.RequestMix(file);
+        Directory.Delete(cache, recursive: true);
+        // Make-up gain after limiting stops within 0.3 dB of the target; the spikiest hits may fall 1 dB short.
+        Assert.InRange(LoudnessMeter.IntegratedLufs(mix.Samples, mix.SampleRate),
+            RenderSettings.Default.ClipLoudnessLufs - 1.0, RenderSettings.Default.ClipLoudnessLufs + 0.3);
+    }
+
     [Fact]
     public async Task RenderingIsDeterministicWhateverTheThreadCount()
     {

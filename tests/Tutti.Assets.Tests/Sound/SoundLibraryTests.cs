@@ -194,15 +194,15 @@ public sealed class SoundLibraryTests : IDisposable
     }
 
     [Theory]
-    [InlineData("", -20.0)]
-    [InlineData("volume: 50\n", -32.04)]
-    public async Task AMixSumsTheStemsAtTheLevelOfItsLoudestStem(string volume, double expectedDb)
+    [InlineData("", -18.0)]
+    [InlineData("volume: 50\n", -30.04)]
+    public async Task AMixSumsTheStemsAtTheLoudnessOfItsLoudestStem(string volume, double expectedDb)
     {
         var soft = Trio.Replace("program: 73\n", "program: 73\n" + volume).Replace("program: 42\n", "program: 42\n" + volume)
             .Replace("key: 38\n", "key: 38\n" + volume);
         File.WriteAllText(Path.Combine(notes, "trio.notes"), soft);
         var mix = await Library(new ListLogger()).RequestMix("trio.notes");
         Assert.Equal(TrioFrames, mix.FrameCount);
-        Assert.Equal(expectedDb, LoudnessMeter.GatedRmsDb(mix.Samples, 44100), 0.5);
+        Assert.Equal(expectedDb, LoudnessMeter.IntegratedLufs(mix.Samples, 44100), 0.5);
     }
 }

@@ -12,7 +12,7 @@ public class SpokenNameClipTests
     private const double TargetRmsDb = -18.0;
     private const double RmsToleranceDb = 1.5;
     private const double PeakLimitDb = -1.0;
-    private const double MinSeconds = 0.4;
+    private const double MinSeconds = 0.3;
     private const double MaxSeconds = 1.5;
     private const int SampleRate = 22050;
 

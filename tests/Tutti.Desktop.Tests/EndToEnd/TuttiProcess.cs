@@ -3,9 +3,13 @@ using System.Text;
 
 namespace Tutti.Desktop.Tests.EndToEnd;
 
-/// <summary>The built <c>tutti</c> program run in its own process with private folders.</summary>
+/// <summary>
+/// The built <c>tutti</c> program run in its own process with private folders. When it has finished, an
+/// error on its standard error that the test did not announce with <see cref="ExpectError"/> fails the test.
+/// </summary>
 internal sealed class TuttiProcess : IDisposable
 {
+    private readonly List<string> expectedErrors = [];
     private readonly Process process;
     private readonly StringBuilder output = new();
     private readonly StringBuilder errors = new();
@@ -40,7 +44,10 @@ internal sealed class TuttiProcess : IDisposable
         get { lock (errors) return errors.ToString(); }
     }
 
-    /// <summary>Waits for the program to end; returns its exit code.</summary>
+    /// <summary>Announces an error the test provokes: error lines containing <paramref name="fragment"/> do not fail it.</summary>
+    public void ExpectError(string fragment) => expectedErrors.Add(fragment);
+
+    /// <summary>Waits for the program to end; returns its exit code, after failing on any error it logged that was not expected.</summary>
     public int Finish(TimeSpan limit)
     {
         if (!process.WaitForExit(limit))
@@ -49,6 +56,7 @@ internal sealed class TuttiProcess : IDisposable
             throw new TimeoutException($"tutti did not finish within {limit.TotalSeconds} s; stderr: {Errors}");
         }
         process.WaitForExit();
+        ProgramErrors.ThrowIfUnexpected(Errors, expectedErrors);
         return process.ExitCode;
     }
 

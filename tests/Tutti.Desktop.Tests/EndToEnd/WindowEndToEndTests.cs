@@ -135,6 +135,22 @@ public sealed class WindowEndToEndTests(XvfbDisplay display) : IClassFixture<Xvf
         Assert.Contains("Audio/Learn/Demo/cello", playing);
     }
 
+    [WindowFact]
+    public void A_damaged_camera_video_gives_one_line_of_ours_and_none_of_the_video_decoder()
+    {
+        var video = folder.File("damaged.mp4");
+        File.WriteAllBytes(video, [.. Enumerable.Range(0, 4000).Select(i => (byte)(i * 7919 % 251))]);
+        var file = folder.File("damaged.tutti");
+        File.WriteAllText(file, ToTheTrumpetsPanel + "wait 2\nquit\n");
+        using var tutti = new TuttiProcess(folder.Path, display.Name, "--script", file, "--camera-file", video);
+
+        Assert.True(tutti.Finish(RunLimit) == 0, tutti.Errors);
+        var line = Assert.Single(tutti.Errors.Split('\n', StringSplitOptions.RemoveEmptyEntries));
+        Assert.Contains("damaged.mp4", line);
+        Assert.Contains("card tray", line);
+        Assert.DoesNotContain("moov", tutti.Output + tutti.Errors);
+    }
+
     private string Shot(string name) => folder.File($"{name}.png");
 
     private TuttiProcess Start(string script)

@@ -2,14 +2,15 @@ using System.Numerics;
 
 namespace Tutti.Engine.Tests.Support;
 
-/// <summary>A booted runtime on a manual clock of fixed 1/60 s frames, with a pointer to tap with.</summary>
+/// <summary>A booted runtime on a manual clock of fixed 1/60 s frames, with a pointer to tap with; an error in its log that the test did not expect fails the test.</summary>
 internal sealed class TestGame
 {
     public const float Frame = 1f / 60;
 
-    /// <summary>Boots the first screen that has a build index.</summary>
-    public TestGame(IEnumerable<ScreenDefinition> screens, ISaveStorage? storage = null, IResourceProvider? resources = null)
+    /// <summary>Boots the first screen that has a build index; errors containing <paramref name="expectedError"/> are what the test checks.</summary>
+    public TestGame(IEnumerable<ScreenDefinition> screens, ISaveStorage? storage = null, IResourceProvider? resources = null, string? expectedError = null)
     {
+        if (expectedError is not null) Log.ExpectError(expectedError);
         var definitions = screens.ToList();
         Runtime = new GameRuntime(definitions, new RuntimeServices
         {
@@ -21,7 +22,7 @@ internal sealed class TestGame
     }
 
     /// <summary>Boots a single screen (build index 0, "Main") with the given layout.</summary>
-    public TestGame(Action<Screen> layout) : this([new ScreenDefinition(0, "Main", layout)])
+    public TestGame(Action<Screen> layout, string? expectedError = null) : this([new ScreenDefinition(0, "Main", layout)], expectedError: expectedError)
     {
     }
 
@@ -32,6 +33,7 @@ internal sealed class TestGame
     public void Step(int frames = 1)
     {
         for (var i = 0; i < frames; i++) Runtime.Step(Frame);
+        Log.ThrowIfUnexpectedErrors();
     }
 
     /// <summary>An object by its path from its screen root; fails the test when it is missing.</summary>
