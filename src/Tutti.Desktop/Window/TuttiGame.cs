@@ -115,7 +115,6 @@ public sealed class TuttiGame : Game
         warmer = new PictureWarmer(logs.CreateLogger("Tutti.Pictures"));
         fonts = new FontSet(FontSet.DefaultFolder);
         renderer = new SceneRenderer(GraphicsDevice, fonts, warmer);
-        audio = AudioOutput.TryStart(session.Runtime.Mixer, logs.CreateLogger("Tutti.Audio"));
         log.LogInformation("window open: {Width}x{Height}, video driver {Driver}, {Renderer}", GraphicsDevice.PresentationParameters.BackBufferWidth,
             GraphicsDevice.PresentationParameters.BackBufferHeight, Sdl.CurrentVideoDriver(), GraphicsDevice.Adapter.Description);
     }
@@ -149,6 +148,8 @@ public sealed class TuttiGame : Game
             firstFrameLogged = true;
             log.LogInformation("first frame drawn {Milliseconds:F0} ms after start ({Waiting} pictures still rasterising)",
                 (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds, renderer.PicturesWaiting);
+            // The sound device opens after the first frame, not before it: the mixer keeps the app's time either way.
+            audio = AudioOutput.TryStart(session.Runtime.Mixer, logs.CreateLogger("Tutti.Audio"));
             session.AfterFirstFrame?.Invoke();
         }
         if (capture is { } c && (renderer.PicturesWaiting == 0 || Stopwatch.GetElapsedTime(captureAsked) > CaptureWaitLimit))
