@@ -10,23 +10,33 @@ namespace Tutti.Desktop.Tests;
 /// <summary>A machine without the camera library's system libraries still runs the app, with the card tray.</summary>
 public sealed class CameraWithoutLibraryTests
 {
-    // What .NET says when a dependency of the native library is missing (taken from a fresh Debian 12 machine).
-    private const string LoaderMessage = "Unable to load shared library 'OpenCvSharpExtern' or one of its dependencies. In order to help diagnose "
-        + "loading problems, consider using a tool like strace. If you're using glibc, consider setting the LD_DEBUG environment variable: \n"
-        + "/opt/tutti/libOpenCvSharpExtern.so: libatomic.so.1: cannot open shared object file: No such file or directory\n"
-        + "libOpenCvSharpExtern.so: cannot open shared object file: No such file or directory\n";
+    // What .NET says when a system library of the native library is missing, as it said it for a copy of
+    // the camera library made to need a library that is not there (here renamed back to libatomic).
+    private static string LoaderMessage(string missing) =>
+        "Unable to load shared library 'OpenCvSharpExtern' or one of its dependencies. In order to help diagnose loading problems, "
+        + "consider using a tool like strace. If you're using glibc, consider setting the LD_DEBUG environment variable: \n"
+        + "/opt/tutti/OpenCvSharpExtern.so: cannot open shared object file: No such file or directory\n"
+        + "/usr/share/dotnet/shared/Microsoft.NETCore.App/10.0.12/OpenCvSharpExtern.so: cannot open shared object file: No such file or directory\n"
+        + $"{missing}: cannot open shared object file: No such file or directory\n"
+        + "/usr/share/dotnet/shared/Microsoft.NETCore.App/10.0.12/libOpenCvSharpExtern.so: cannot open shared object file: No such file or directory\n"
+        + "/opt/tutti/OpenCvSharpExtern: cannot open shared object file: No such file or directory\n";
 
     [Theory]
-    [InlineData(LoaderMessage, "libatomic.so.1 is missing (install it: sudo apt-get install libatomic1)")]
-    [InlineData("/x/libSkiaSharp.so: libfontconfig.so.1: cannot open shared object file: No such file or directory",
-        "libfontconfig.so.1 is missing (install it: sudo apt-get install libfontconfig1)")]
-    [InlineData("/x/libfoo.so: libbar.so.7: cannot open shared object file", "libbar.so.7 is missing (install the package that provides it, or run scripts/system-packages.sh)")]
-    [InlineData("Unable to load shared library 'SkiaSharp'\nsecond line", "Unable to load shared library 'SkiaSharp'")]
-    public void A_load_failure_is_told_in_one_line_with_the_package_to_install(string loader, string line)
+    [InlineData("libatomic.so.1", "libatomic.so.1 is missing (install it: sudo apt-get install libatomic1)")]
+    [InlineData("libgtk-3.so.0", "libgtk-3.so.0 is missing (install it: sudo apt-get install libgtk-3-0)")]
+    [InlineData("libbar.so.7", "libbar.so.7 is missing (install the package that provides it, or run scripts/system-packages.sh)")]
+    public void A_load_failure_is_told_in_one_line_with_the_package_to_install(string missing, string line)
     {
-        var wrapped = new TypeInitializationException("OpenCvSharp.NativeMethods", new DllNotFoundException(loader));
+        var wrapped = new TypeInitializationException("OpenCvSharp.NativeMethods", new DllNotFoundException(LoaderMessage(missing)));
         Assert.True(MissingLibrary.IsLoadFailure(wrapped));
         Assert.Equal(line, MissingLibrary.Describe(wrapped));
+    }
+
+    [Fact]
+    public void A_load_failure_that_names_no_file_is_told_by_its_first_line()
+    {
+        var failure = new DllNotFoundException("Unable to load shared library 'SkiaSharp': wrong ELF class\nsecond line");
+        Assert.Equal("Unable to load shared library 'SkiaSharp': wrong ELF class", MissingLibrary.Describe(failure));
     }
 
     [Fact]
@@ -35,7 +45,7 @@ public sealed class CameraWithoutLibraryTests
         var log = new RecordingLogger();
         var art = new InstrumentArt(Path.Combine(AppContext.BaseDirectory, "Art"), Path.Combine(AppContext.BaseDirectory, "Fonts"), new SvgRasterizer());
         using var camera = new VisionCardCamera("auto", art, Path.Combine(Path.GetTempPath(), "tutti-no-cards"), TimeSpan.FromSeconds(1), log,
-            () => throw new TypeInitializationException("OpenCvSharp.NativeMethods", new DllNotFoundException(LoaderMessage)));
+            () => throw new TypeInitializationException("OpenCvSharp.NativeMethods", new DllNotFoundException(LoaderMessage("libatomic.so.1"))));
         camera.Start();
         camera.Start();
 

@@ -15,8 +15,12 @@ public static partial class MissingLibrary
     public static string Describe(Exception ex)
     {
         var messages = Chain(ex).Select(e => e.Message).ToList();
-        // The loader lists each file it tried; a system library it could not find is the one to name.
-        var named = messages.SelectMany(m => CannotOpen().Matches(m)).Select(m => m.Groups[1].Value).ToList();
+        // .NET lists every file name it tried for the library it was asked for, and the loader's own
+        // message for the one it found: that one names the system library that is missing.
+        var asked = messages.Select(m => AskedLibrary().Match(m)).FirstOrDefault(m => m.Success)?.Groups[1].Value;
+        var named = messages.SelectMany(m => CannotOpen().Matches(m)).Select(m => m.Groups[1].Value)
+            .Where(n => asked is null || !n.Contains(asked, StringComparison.Ordinal))
+            .ToList();
         var missing = named.FirstOrDefault(n => SystemLibraries.ByName.ContainsKey(n)) ?? named.FirstOrDefault();
         if (missing is null)
             return messages[^1].Split('\n')[0].Trim();
@@ -33,4 +37,7 @@ public static partial class MissingLibrary
 
     [GeneratedRegex(@"([A-Za-z0-9_+-][A-Za-z0-9_+.-]*\.so(?:\.[0-9]+)*): cannot open shared object file")]
     private static partial Regex CannotOpen();
+
+    [GeneratedRegex(@"Unable to load shared library '([^']+)'")]
+    private static partial Regex AskedLibrary();
 }
