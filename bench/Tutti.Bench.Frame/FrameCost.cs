@@ -12,34 +12,36 @@ namespace Tutti.Bench.Frame;
 
 /// <summary>
 /// Time of one runtime step with the app on each screen, and of building the drawing list, against the
-/// step of an empty runtime in the same process: medians of five rounds.
+/// step of an empty runtime in the same process: medians of seven rounds, each with and without a
+/// pointer resting over the window.
 /// </summary>
 internal static class FrameCost
 {
-    private const int Rounds = 5;
+    private const int Rounds = 7;
 
     public static void Run(int frames)
     {
         var folder = Directory.CreateTempSubdirectory("tutti-bench-").FullName;
         try
         {
+            Directory.CreateDirectory(Path.Combine(folder, "data"));
+            File.WriteAllText(Path.Combine(folder, "data", "save.json"), Routes.Save);
             var empty = new GameRuntime([new ScreenDefinition(0, "Empty", s => s.AddRoot("Main Camera").AddComponent(new Camera { IsMain = true }))]);
             empty.Boot(0);
             var baseline = Median(() => empty.Step(1f / 60), frames);
             Console.WriteLine($"empty frame (runtime step): {baseline:F2} µs");
-            Console.WriteLine($"{"screen",-26} {"objects",7} {"no pointer µs",14} {"pointer µs",11} {"pointer ×",10} {"× empty",8} {"draw list µs",13}");
+            Console.WriteLine("step: GameRuntime.Step alone; window frame: the step and the draw list the renderer asks for after it");
+            Console.WriteLine($"{"screen",-26} {"objects",7} | {"step µs",8} {"+pointer",8} {"×",5} | {"window µs",9} {"+pointer",8} {"×",5} | {"× empty",7} {"draw list µs",12}");
             foreach (var (screen, route) in Routes.All)
             {
                 var runtime = Reach(route, folder);
                 var objects = runtime.Screens.Sum(s => s.AllObjects().Count());
-                // A scripted tap leaves its pointer where it let go; take it away for the frame with no pointer.
-                runtime.Input.RemovePointer(0);
-                runtime.Step(1f / 60);
-                var bare = Median(() => runtime.Step(1f / 60), frames);
-                runtime.Input.SetPointer(0, PointerAt(runtime), down: false);
-                var hovered = Median(() => runtime.Step(1f / 60), frames);
+                var pointer = PointerAt(runtime);
+                // The four kinds of frame take turns, round by round, so load on the machine and the JIT's
+                // later tiers fall on all of them alike.
+                var (step, window, stepPointer, windowPointer) = Alternating(runtime, pointer, frames);
                 var list = Median(() => DrawList.Build(runtime), frames);
-                Console.WriteLine($"{screen,-26} {objects,7} {bare,14:F2} {hovered,11:F2} {hovered / bare,10:F2} {hovered / baseline,8:F1} {list,13:F2}");
+                Console.WriteLine($"{screen,-26} {objects,7} | {step,8:F2} {stepPointer,8:F2} {stepPointer / step,5:F2} | {window,9:F2} {windowPointer,8:F2} {windowPointer / window,5:F2} | {windowPointer / baseline,7:F1} {list,12:F2}");
             }
         }
         finally
@@ -65,6 +67,14 @@ internal static class FrameCost
         return session.Runtime;
     }
 
+    // What a window frame asks of the runtime besides the step: the draw list, which pointer routing in
+    // the next step shares when nothing changed in between.
+    private static void WindowFrame(GameRuntime runtime)
+    {
+        runtime.Step(1f / 60);
+        _ = runtime.CurrentDrawList;
+    }
+
     // A mouse resting near the middle of the window over no hit area: a miss tests every hit area, the
     // dearest case for routing.
     private static Vector2 PointerAt(GameRuntime runtime)
@@ -79,6 +89,31 @@ internal static class FrameCost
             }
         }
         return centre;
+    }
+
+    private static (double Step, double Window, double StepPointer, double WindowPointer) Alternating(GameRuntime runtime, Vector2 pointer, int frames)
+    {
+        Action[] kinds = [() => runtime.Step(1f / 60), () => WindowFrame(runtime)];
+        var times = new double[4][];
+        for (var k = 0; k < 4; k++) times[k] = new double[Rounds];
+        for (var r = -1; r < Rounds; r++)
+        {
+            for (var k = 0; k < 4; k++)
+            {
+                var withPointer = k >= 2;
+                // A scripted tap leaves its pointer where it let go; a removed pointer is gone after one frame.
+                if (withPointer) runtime.Input.SetPointer(0, pointer, down: false);
+                else runtime.Input.RemovePointer(0);
+                runtime.Step(1f / 60);
+                var frame = kinds[k % 2];
+                var clock = Stopwatch.StartNew();
+                for (var i = 0; i < frames; i++) frame();
+                // Round -1 only warms up.
+                if (r >= 0) times[k][r] = clock.Elapsed.TotalMicroseconds / frames;
+            }
+        }
+        foreach (var t in times) Array.Sort(t);
+        return (times[0][Rounds / 2], times[1][Rounds / 2], times[2][Rounds / 2], times[3][Rounds / 2]);
     }
 
     private static double Median(Action frame, int frames)

@@ -2,8 +2,9 @@ using Tutti.Bench.Frame;
 
 // Frame cost of runtime + app against an empty frame (headless), then start-up and peak memory of the
 // real program in a window under Xvfb, and drawing against a bare loop of the same sprite-batch calls
-// (run in a child process inside the Xvfb display). Pass --headless-only to skip everything that needs a window,
-// --start-only for the launch-to-first-frame comparison with a bare MonoGame window.
+// (run in a child process inside the Xvfb display). Pass --headless-only to skip everything that needs a
+// window, --memory-only for the memory walks alone, --start-only for the launch-to-first-frame comparison
+// with a bare MonoGame window.
 var frames = args.SkipWhile(a => a != "--frames").Skip(1).Select(int.Parse).FirstOrDefault(2000);
 if (args.Contains("--bare-window"))
 {
@@ -28,6 +29,11 @@ if (args.SkipWhile(a => a != "--draw-screen").Skip(1).Select(int.Parse).FirstOrD
     DrawCost.RunOne(screen);
     return;
 }
-Console.WriteLine($"machine: {Environment.ProcessorCount} cores, .NET {Environment.Version}");
+Console.WriteLine($"machine: {Environment.ProcessorCount} cores, .NET {Environment.Version}, load average {File.ReadAllText("/proc/loadavg").Split(' ')[0]}");
+if (args.Contains("--memory-only"))
+{
+    WindowRuns.Run(memoryOnly: true);
+    return;
+}
 FrameCost.Run(frames);
-if (!args.Contains("--headless-only")) WindowRuns.Run();
+if (!args.Contains("--headless-only")) WindowRuns.Run(memoryOnly: false);

@@ -10,6 +10,7 @@ internal static class Routes
     private const string Start = Tip + "tap Canvas/quickTip/quickTipGoBtn\nwait 1.5\n";
     private const string Select = Start + "tap mainCanvas/GameBtn\nwait 1.5\n";
     private const string CardGamePopup = "tap mainCanvas/CardGameBtn\nwait 1\ntap CardGameSelectPopup/AllInstrumentsBtn\nwait 1\n";
+    private const string MusicRoom = Select + "tap mainCanvas/MusicRoomBtn\nwait 1.5\n";
 
     // The first visit shows a two-page welcome popup before the stage.
     private const string Learn = Start + "tap mainCanvas/LearnBtn\nwait 1.5\ntap start1/NextBtn\nwait 0.5\ntap start2/CloseBtn\nwait 1\n";
@@ -27,11 +28,16 @@ internal static class Routes
         ("about", Start + "tap mainCanvas/AboutBtn\nwait 3\n"),
         ("learn stage", Learn),
         ("learn panel (trumpet)", Learn + "tap players/trumpetPressObject\nwait 2\n"),
+        ("music room", MusicRoom),
+        ("music room, trio playing", MusicRoom + "tap Canvas/ScrollView/Btn1\ntap Canvas/ScrollView/Btn8\ntap Canvas/ScrollView/Btn10\nwait 2\n"),
     ];
+
+    /// <summary>The unlock records the bench's save file starts with, so the music room has instruments to play.</summary>
+    public const string Save = """{ "MRBtn1": 1, "MRBtn8": 1, "MRBtn10": 1 }""";
 
     /// <summary>
     /// A walk through every screen there is, for peak memory: the Learn stage with each of the 24 panels
-    /// opened and closed in turn, the About screen with its six pages, the shop, then the card game.
+    /// opened and closed in turn, the About screen with its six pages, the shop, the music room, then the card game.
     /// </summary>
     public static string EveryScreen
     {
@@ -45,7 +51,8 @@ internal static class Routes
             walk.Append("tap homeBtn\nwait 1.5\ntap mainCanvas/AboutBtn\nwait 2\n");
             for (var page = 1; page <= 6; page++) walk.Append($"tap btns/btn{page}\nwait 1.5\ntap screen{page}/backBtn\nwait 1\n");
             walk.Append("tap Canvas/homeBtn\nwait 1.5\ntap mainCanvas/StoreBtn\nwait 1.5\ntap StoreCanvas/homeBtn\nwait 1.5\n");
-            walk.Append("tap mainCanvas/GameBtn\nwait 1.5\n" + CardGamePopup + "tap CardGamePopup/PlayBtn\nwait 3\nquit\n");
+            walk.Append("tap mainCanvas/GameBtn\nwait 1.5\ntap mainCanvas/MusicRoomBtn\nwait 3\ntap MusicRoom_UIBtns/BackBtn\nwait 1.5\n");
+            walk.Append(CardGamePopup + "tap CardGamePopup/PlayBtn\nwait 3\nquit\n");
             return walk.ToString();
         }
     }

@@ -13,28 +13,24 @@ internal static partial class WindowRuns
 {
     private const int WarmRuns = 5;
 
-    public static void Run()
+    // A walk through every screen takes three minutes of wall time in a window on an idle machine.
+    private static readonly TimeSpan RunLimit = TimeSpan.FromMinutes(20);
+
+    /// <summary>Start-up, peak memory and drawing; with <paramref name="memoryOnly"/> the memory walks alone.</summary>
+    public static void Run(bool memoryOnly)
     {
         var folder = Directory.CreateTempSubdirectory("tutti-bench-window-").FullName;
         using var xvfb = StartXvfb(out var display);
         try
         {
-            var starts = new List<double>();
-            for (var i = 0; i <= WarmRuns; i++)
-            {
-                var (ms, wall) = FirstFrame(folder, display);
-                if (i == 0) Console.WriteLine($"start to first drawn frame, cold cache: {ms:F0} ms (process ran {wall:F0} ms)");
-                else starts.Add(ms);
-            }
-            starts.Sort();
-            Console.WriteLine($"start to first drawn frame, warm cache: median {starts[WarmRuns / 2]:F0} ms, range {starts[0]:F0}–{starts[^1]:F0} ms over {WarmRuns} runs");
+            if (!memoryOnly) StartUp(folder, display);
             // A cold walk starts from an empty cache and renders the music and pictures on the way; the warm
             // walk after it finds them cached. Each walk starts from a fresh save, so it sees first visits.
             var walkCache = Path.Combine(folder, "walk-cache");
             Console.WriteLine($"peak memory, every screen visited, window, cold cache: {PeakMemory(folder, walkCache, display, headless: false)} MB");
             Console.WriteLine($"peak memory, every screen visited, window, warm cache: {PeakMemory(folder, walkCache, display, headless: false)} MB");
             Console.WriteLine($"peak memory, every screen visited, headless, warm cache: {PeakMemory(folder, walkCache, display, headless: true)} MB");
-            DrawInDisplay(display);
+            if (!memoryOnly) DrawInDisplay(display);
         }
         finally
         {
@@ -42,6 +38,19 @@ internal static partial class WindowRuns
             xvfb.WaitForExit();
             Directory.Delete(folder, recursive: true);
         }
+    }
+
+    private static void StartUp(string folder, string display)
+    {
+        var starts = new List<double>();
+        for (var i = 0; i <= WarmRuns; i++)
+        {
+            var (ms, wall) = FirstFrame(folder, display);
+            if (i == 0) Console.WriteLine($"start to first drawn frame, cold cache: {ms:F0} ms (process ran {wall:F0} ms)");
+            else starts.Add(ms);
+        }
+        starts.Sort();
+        Console.WriteLine($"start to first drawn frame, warm cache: median {starts[WarmRuns / 2]:F0} ms, range {starts[0]:F0}–{starts[^1]:F0} ms over {WarmRuns} runs");
     }
 
     // The drawing comparison needs a display in its own process; this bench re-runs itself inside Xvfb.
@@ -99,7 +108,7 @@ internal static partial class WindowRuns
         p.ErrorDataReceived += (_, _) => { };
         p.BeginOutputReadLine();
         p.BeginErrorReadLine();
-        if (!p.WaitForExit(TimeSpan.FromMinutes(3))) p.Kill();
+        if (!p.WaitForExit(RunLimit)) p.Kill();
         p.WaitForExit();
         if (p.ExitCode != 0) throw new InvalidOperationException($"tutti {string.Join(' ', args)} exited with {p.ExitCode}");
         return File.ReadAllText(Path.Combine(state, "tutti", "tutti.log"));

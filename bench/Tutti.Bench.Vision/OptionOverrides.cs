@@ -17,6 +17,7 @@ internal static class OptionOverrides
             var property = typeof(RecogniserOptions).GetProperty(name) ?? throw new ArgumentException($"No setting {name}.");
             object parsed = property.PropertyType == typeof(int) ? int.Parse(value, CultureInfo.InvariantCulture)
                 : property.PropertyType == typeof(TimeSpan) ? TimeSpan.FromSeconds(double.Parse(value, CultureInfo.InvariantCulture))
+                : property.PropertyType == typeof(bool) ? bool.Parse(value)
                 : double.Parse(value, CultureInfo.InvariantCulture);
             property.SetValue(result, parsed);
         }

@@ -11,5 +11,8 @@ public static class AppResources
     {
         ResourceMap.Register(catalogue);
         LearnResources.Register(catalogue);
+        CardGameResources.Register(catalogue);
+        FingerGameResources.Register(catalogue);
+        MusicRoomResources.Register(catalogue);
     }
 }

@@ -19,22 +19,24 @@ public static class AppScreens
                 TuningUpIndicator.Add(s, env);
                 Wires.CheckAll(s);
             });
+        ScreenDefinition Overlay(string name, Action<Screen> build) =>
+            new(null, name, s =>
+            {
+                build(s);
+                Wires.CheckAll(s);
+            });
         return
         [
             Screen(ScreenIndex.Splash, "Splash_Scene", s => SplashScreen.Build(s, env)),
             Screen(ScreenIndex.Start, "Start_Scene", StartScreen.Build),
             Screen(ScreenIndex.Learn, "Learn_Scene", s => LearnScreen.Build(s, env)),
-            Screen(ScreenIndex.CardGame, "CardGame_Scene", s =>
-            {
-                PlaceholderScreen.Build(s, "Card game");
-                CardGameOpening.Add(s);
-            }),
+            Screen(ScreenIndex.CardGame, "CardGame_Scene", s => CardGameScreen.Build(s, env)),
             Screen(ScreenIndex.About, "About_Scene", AboutScreen.Build),
             Screen(ScreenIndex.SelectGame, "SelectGame_Scene", SelectGameScreen.Build),
-            Screen(ScreenIndex.FingerGame, "FingerGame_Scene", s => PlaceholderScreen.Build(s, "Picture quiz")),
-            Screen(ScreenIndex.MusicRoom, "MusicRoom_Scene", s => PlaceholderScreen.Build(s, "Music room")),
-            new(null, "Store_Scene", s => StoreScreen.Build(s, env, fromLearn: false)),
-            new(null, "Store_Scene_Learn", s => StoreScreen.Build(s, env, fromLearn: true)),
+            Screen(ScreenIndex.FingerGame, "FingerGame_Scene", FingerGameScreen.Build),
+            Screen(ScreenIndex.MusicRoom, "MusicRoom_Scene", MusicRoomScreen.Build),
+            Overlay("Store_Scene", s => StoreScreen.Build(s, env, fromLearn: false)),
+            Overlay("Store_Scene_Learn", s => StoreScreen.Build(s, env, fromLearn: true)),
         ];
     }
 

@@ -415,7 +415,7 @@ public sealed class GameRuntime
         {
             if (b.Started || !b.IsActiveAndEnabled) continue;
             b.Started = true;
-            Guard(b, "before first frame", b.RunStart);
+            Guard(b, "before first frame", static x => x.RunStart());
         }
     }
 
@@ -423,7 +423,7 @@ public sealed class GameRuntime
     {
         foreach (var b in ActiveBehaviours())
         {
-            if (b.Started && b.IsActiveAndEnabled) Guard(b, "per-frame step", b.RunUpdate);
+            if (b.Started && b.IsActiveAndEnabled) Guard(b, "per-frame step", static x => x.RunUpdate());
         }
     }
 
@@ -522,8 +522,18 @@ public sealed class GameRuntime
         c.SceneObject.RemoveComponent(c);
     }
 
-    private void Guard(Behaviour b, string step, Action action) =>
-        Guard($"{step} of {b.GetType().Name} on {b.SceneObject.Path}", action);
+    // Called for every behaviour every frame: the description of the step is made only when it fails.
+    private void Guard(Behaviour b, string step, Action<Behaviour> action)
+    {
+        try
+        {
+            action(b);
+        }
+        catch (Exception ex)
+        {
+            ReportFault($"{step} of {b.GetType().Name} on {b.SceneObject.Path}", ex);
+        }
+    }
 
     private void Guard(string where, Action action)
     {

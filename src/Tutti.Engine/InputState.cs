@@ -42,6 +42,12 @@ public sealed class InputState
     /// <summary>True when the key was released in this frame.</summary>
     public bool GetKeyUp(string key) => !keysHeld.Contains(key) && keysBefore.Contains(key);
 
+    /// <summary>Mouse wheel notches turned in this frame: positive away from the user (up), negative towards (down).</summary>
+    public float WheelNotches { get; private set; }
+
+    /// <summary>Adds wheel notches turned since the last frame (the host may report several events per frame).</summary>
+    public void AddWheel(float notches) => WheelNotches += notches;
+
     /// <summary>The touches of this frame: held pointers and those released this frame.</summary>
     public IReadOnlyList<Touch> Touches => touches;
 
@@ -69,6 +75,7 @@ public sealed class InputState
         }
         keysBefore.Clear();
         keysBefore.UnionWith(keysHeld);
+        WheelNotches = 0;
     }
 
     internal readonly record struct PointerSample(Vector2 Position, bool Down, bool WasDown, Vector2 LastPosition, bool Seen, bool Gone);

@@ -12,14 +12,14 @@ public sealed class AppHarness
 {
     public const float Frame = 1f / 60;
 
-    public AppHarness(int width = 1600, int height = 1060, int startScreen = 0, AppEnvironment? environment = null)
+    public AppHarness(int width = 1600, int height = 1060, int startScreen = 0, AppEnvironment? environment = null, IRandomSource? random = null)
     {
         Runtime = new GameRuntime(AppScreens.All(environment), new RuntimeServices
         {
             ResourceProvider = Resources,
             SaveStorage = Storage,
             Platform = Platform,
-            Random = new SeededRandom(7),
+            Random = random ?? new SeededRandom(7),
             Log = Log,
         });
         Runtime.SetDisplaySize(width, height);
@@ -42,9 +42,12 @@ public sealed class AppHarness
     /// <summary>Announces an error the test provokes: from now on, errors whose text contains <paramref name="fragment"/> do not fail it.</summary>
     public void ExpectError(string fragment) => Log.ExpectError(fragment);
 
+    /// <summary>Runs after every frame the harness steps (a test that reads the mixer's output drains it here).</summary>
+    public event Action? FrameStepped;
+
     public void Frames(int n)
     {
-        for (var i = 0; i < n; i++) Runtime.Step(Frame);
+        for (var i = 0; i < n; i++) Step();
         Log.ThrowIfUnexpectedErrors();
     }
 
@@ -58,17 +61,23 @@ public sealed class AppHarness
         var area = Object(path).GetComponent<HitArea>() ?? throw new InvalidOperationException($"{path} has no hit area");
         var point = Runtime.Pointers.ScreenPointOf(area) ?? throw new InvalidOperationException($"{path} is not on screen");
         Runtime.Input.SetPointer(0, point, true);
-        Runtime.Step(Frame);
+        Step();
         Runtime.Input.SetPointer(0, point, false);
-        Runtime.Step(Frame);
+        Step();
     }
 
     public void Key(string key)
     {
         Runtime.Input.SetKey(key, true);
-        Runtime.Step(Frame);
+        Step();
         Runtime.Input.SetKey(key, false);
+        Step();
+    }
+
+    private void Step()
+    {
         Runtime.Step(Frame);
+        FrameStepped?.Invoke();
     }
 
     public bool PanelEnabled(string path) => Object(path).GetComponent<Panel>()!.Enabled;

@@ -11,9 +11,21 @@ public sealed class FakeResources : IResourceProvider
 
     public double DefaultClipSeconds { get; set; } = 0.25;
 
+    /// <summary>Clips by path with samples of their own; a null entry is a clip whose samples are still to come.</summary>
+    public Dictionary<string, ClipSamples?> ClipData { get; } = [];
+
+    /// <summary>The clip most recently made for each path.</summary>
+    public Dictionary<string, AudioClip> Made { get; } = [];
+
     public AudioClip? LoadClip(string path)
     {
         if (Missing.Contains(path)) return null;
+        if (ClipData.TryGetValue(path, out var data))
+        {
+            var clip = data is null ? new AudioClip(path) : new AudioClip(path, data);
+            Made[path] = clip;
+            return clip;
+        }
         var seconds = ClipSeconds.GetValueOrDefault(path, DefaultClipSeconds);
         return new AudioClip(path, new ClipSamples(22050, 1, new short[(int)(seconds * 22050)]));
     }

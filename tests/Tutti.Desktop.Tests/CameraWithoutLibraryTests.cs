@@ -42,7 +42,7 @@ public sealed class CameraWithoutLibraryTests
     [Fact]
     public void Without_the_library_the_camera_says_why_once_and_offers_the_tray()
     {
-        var log = new RecordingLogger();
+        var log = new TestLog();
         var art = new InstrumentArt(Path.Combine(AppContext.BaseDirectory, "Art"), Path.Combine(AppContext.BaseDirectory, "Fonts"), new SvgRasterizer());
         using var camera = new VisionCardCamera("auto", art, Path.Combine(Path.GetTempPath(), "tutti-no-cards"), TimeSpan.FromSeconds(1), log,
             () => throw new TypeInitializationException("OpenCvSharp.NativeMethods", new DllNotFoundException(LoaderMessage("libatomic.so.1"))));
@@ -55,7 +55,7 @@ public sealed class CameraWithoutLibraryTests
         Assert.True(camera.UsesTray);
         var line = Assert.Single(log.Lines);
         Assert.Equal(LogLevel.Warning, line.Level);
-        Assert.Equal("the camera library cannot be loaded: libatomic.so.1 is missing (install it: sudo apt-get install libatomic1); the card tray is used instead", line.Text);
+        Assert.Equal("the camera library cannot be loaded: libatomic.so.1 is missing (install it: sudo apt-get install libatomic1); the card tray is used instead", line.Message);
     }
 
     [Fact]

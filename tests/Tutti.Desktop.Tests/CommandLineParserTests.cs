@@ -76,8 +76,10 @@ public class CommandLineParserTests
         // command line, the notice or refusal expected ("!" starts a refusal), files that exist
         { ["--paper", "a5"], "--paper only matters with --print-cards; it is left out", "" },
         { ["--print-cards", "c.pdf", "--paper", "a5"], null, "" },
-        { ["--headless", "--script", "s", "--camera-file", "/nope.mp4"], "--camera-file has no effect in a headless run (a script shows cards with 'card CODE STATUS'); it is left out", "" },
-        { ["--headless", "--script", "s", "--camera", "tray"], "--camera has no effect in a headless run (a script shows cards with 'card CODE STATUS'); it is left out", "" },
+        // A headless run takes the camera options as a window does: scripted tests drive the camera with them.
+        { ["--headless", "--script", "s", "--camera-file", "/nope.mp4"], "!--camera-file /nope.mp4: there is no such video file or picture folder", "" },
+        { ["--headless", "--script", "s", "--camera-file", "cards.mp4"], null, "cards.mp4=file" },
+        { ["--headless", "--script", "s", "--camera", "tray"], null, "" },
         { ["--headless", "--script", "s", "--fullscreen"], "--fullscreen has no effect in a headless run; it is left out", "" },
         { ["--camera-file", "/nope.mp4"], "!--camera-file /nope.mp4: there is no such video file or picture folder", "" },
         { ["--camera-file", "/dev/video0"], "!--camera-file /dev/video0: there is no such video file or picture folder", "/dev/video0=other" },
@@ -100,5 +102,13 @@ public class CommandLineParserTests
         if (expected is ['!', .. var refusal]) Assert.Equal(refusal, Assert.Throws<CommandLineError>(Check).Message);
         else if (expected is null) Assert.Empty(Check());
         else Assert.Equal([expected], Check());
+    }
+
+    [Fact]
+    public void The_program_prints_each_notice_before_it_goes_on()
+    {
+        var errors = new StringWriter();
+        DesktopProgram.Run(["--paper", "a5"], new StringWriter(), errors, _ => null);
+        Assert.Equal("tutti: --paper only matters with --print-cards; it is left out", errors.ToString().Split('\n')[0]);
     }
 }

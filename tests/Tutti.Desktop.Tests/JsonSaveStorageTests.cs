@@ -9,7 +9,7 @@ public sealed class JsonSaveStorageTests : IDisposable
     private static readonly DateTime Stamp = new(2025, 3, 4, 5, 6, 7, DateTimeKind.Utc);
     private static readonly string Corpus = Path.Combine(AppContext.BaseDirectory, "Corpus", "save");
     private readonly TempFolder folder = new();
-    private readonly RecordingLogger log = new();
+    private readonly TestLog log = new();
 
     public void Dispose() => folder.Dispose();
 
@@ -75,6 +75,7 @@ public sealed class JsonSaveStorageTests : IDisposable
     public void A_corrupt_file_is_kept_aside_reported_and_what_can_be_read_is_kept(string text, int recovered)
     {
         Place(text);
+        log.ExpectError("is corrupt");
 
         var values = Storage().Load();
 
@@ -109,6 +110,7 @@ public sealed class JsonSaveStorageTests : IDisposable
         var bytes = File.ReadAllBytes(Path.Combine(Corpus, name));
         Directory.CreateDirectory(SaveFolder);
         File.WriteAllBytes(SavePath, bytes);
+        log.ExpectError("is corrupt");
 
         var values = Storage().Load();
 
@@ -121,6 +123,7 @@ public sealed class JsonSaveStorageTests : IDisposable
     public void Cut_short_or_scrambled_anywhere_the_file_never_makes_the_reader_throw_or_invent_an_entry()
     {
         var whole = File.ReadAllBytes(Path.Combine(Corpus, "whole.json"));
+        log.ExpectError("is corrupt");
         var truth = new JsonSaveStorage(Path.Combine(Corpus, "whole.json"), log).Load();
         var random = new Random(10);
         var cases = Enumerable.Range(0, whole.Length).Select(n => whole[..n]).ToList();
@@ -207,6 +210,37 @@ public sealed class JsonSaveStorageTests : IDisposable
 
         Assert.Equal(before, Describe(SavePath));
         Assert.DoesNotContain(Directory.GetFiles(SaveFolder), f => f.Contains(".tmp-") || f.Contains(".corrupt-"));
+    }
+
+    [Fact]
+    public async Task Writers_that_run_at_the_same_moment_take_turns_and_lose_nothing()
+    {
+        // Each writer adds its own keys, one update at a time, as two copies of the app would.
+        async Task Writer(string name) => await Task.Run(() =>
+        {
+            var storage = Storage();
+            for (var i = 0; i < 150; i++)
+            {
+                while (true)
+                {
+                    try
+                    {
+                        storage.Update(current => new Dictionary<string, int>(current) { [$"{name}{i}"] = i });
+                        break;
+                    }
+                    catch (IOException)
+                    {
+                        // The other writer held its turn too long: try again, as the app does later.
+                    }
+                }
+            }
+        });
+
+        await Task.WhenAll(Writer("a"), Writer("b"), Writer("c"));
+
+        var stored = Storage().Load();
+        Assert.Equal(450, stored.Count);
+        Assert.All(stored, p => Assert.Equal(int.Parse(p.Key[1..]), p.Value));
     }
 
     [Fact]

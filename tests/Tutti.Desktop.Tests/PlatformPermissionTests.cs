@@ -23,7 +23,7 @@ public sealed class PlatformPermissionTests : IDisposable
     public async Task The_camera_probe_runs_off_the_calling_thread_and_grants_only_when_done()
     {
         var probe = new GateProbe(true);
-        var platform = new DesktopPlatform(probe, new RecordingLogger());
+        var platform = new DesktopPlatform(probe, new TestLog());
 
         platform.ProbeCamera();
         Assert.False(platform.IsPermissionGranted("android.permission.CAMERA"));
@@ -36,7 +36,7 @@ public sealed class PlatformPermissionTests : IDisposable
     [Fact]
     public async Task A_refused_request_changes_nothing_and_storage_is_always_granted()
     {
-        var platform = new DesktopPlatform(new VideoDeviceProbe(devices.Path), new RecordingLogger());
+        var platform = new DesktopPlatform(new VideoDeviceProbe(devices.Path), new TestLog());
         platform.RequestPermission("android.permission.CAMERA");
         await platform.CameraProbe!;
 

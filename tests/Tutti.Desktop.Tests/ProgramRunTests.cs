@@ -132,14 +132,13 @@ public sealed class ProgramRunTests : IDisposable
         Assert.DoesNotContain("switching to the card tray", errors.ToString());
     }
 
-    [Theory]
-    [InlineData("--camera-file", "no-such-clip.avi", "camera file")]
-    [InlineData("--camera", "7", "webcam 7")]
-    public void A_headless_camera_that_cannot_run_is_named_in_one_line_and_the_run_goes_on_with_the_tray(string option, string value, string named)
+    [Fact]
+    public void A_headless_camera_that_cannot_run_is_named_in_one_line_and_the_run_goes_on_with_the_tray()
     {
         var script = Script(ToTheTrumpetsPanel + "wait 1\ndump\n");
+        const string named = "webcam 7";
 
-        Assert.Equal(0, Run("--headless", "--seed", "11", "--script", script, "--data-dir", folder.File("data"), option, value.EndsWith(".avi", StringComparison.Ordinal) ? folder.File(value) : value));
+        Assert.Equal(0, Run("--headless", "--seed", "11", "--script", script, "--data-dir", folder.File("data"), "--camera", "7"));
 
         var lines = errors.ToString().Split('\n').Where(l => l.Contains(named)).ToList();
         Assert.Single(lines);

@@ -39,6 +39,7 @@ public sealed class ScriptRunTests : IDisposable
         Assert.Equal("""{"path":"Canvas/Title","active":true,"color":[1,0,0,1],"text":"Hello"}""", objects["Canvas/Title"].GetRawText());
         Assert.Equal("""{"path":"Canvas/PlayBtn","active":true,"picture":"ui/play","color":[0.5,0.25,1,1],"hitArea":true,"button":true}""",
             objects["Canvas/PlayBtn"].GetRawText());
+        Assert.Equal("""{"path":"Lamp","active":true,"picture":"ui/lamp","pictureShown":false,"color":[1,1,1,1]}""", objects["Lamp"].GetRawText());
 
         Assert.Equal("""[{"path":"Canvas/PlayBtn","clip":"sfx/click","playing":false,"volume":0.8}]""", root.GetProperty("audio").GetRawText());
         Assert.Equal("{}", root.GetProperty("save").GetRawText());

@@ -8,7 +8,7 @@ public sealed class SettingsStoreTests : IDisposable
     private static readonly DateTime Stamp = new(2025, 3, 4, 5, 6, 7, DateTimeKind.Utc);
     private readonly TempFolder folder = new();
     private readonly StringWriter errors = new();
-    private readonly RecordingLogger log = new();
+    private readonly TestLog log = new();
 
     public void Dispose() => folder.Dispose();
 

@@ -26,6 +26,8 @@ internal static class TestScreens
         knob.LocalPosition = new Vector3(-4, -3, 0);
         knob.AddComponent(new HitArea { Size = new Vector2(1, 1) });
         knob.AddComponent<Knob>();
+        var lamp = screen.AddRoot("Lamp");
+        lamp.AddComponent(new Sprite { Picture = new Picture("ui/lamp", new PictureBitmap(2, 2, new byte[16])), Enabled = false });
         var canvas = screen.AddRoot("Canvas");
         canvas.AddComponent(new Panel { SortingOrder = 3 });
         var title = canvas.AddChild("Title");

@@ -37,7 +37,7 @@ public class UrlPolicyTests
     public void The_platform_hands_an_allowed_address_to_xdg_open_as_one_argument_and_refuses_the_rest()
     {
         var started = new List<ProcessStartInfo>();
-        var log = new RecordingLogger();
+        var log = new TestLog();
         var platform = new DesktopPlatform(new VideoDeviceProbe("/nonexistent"), log, info =>
         {
             started.Add(info);
@@ -57,7 +57,7 @@ public class UrlPolicyTests
     [Fact]
     public void A_missing_xdg_open_is_logged_not_thrown()
     {
-        var log = new RecordingLogger();
+        var log = new TestLog();
         var platform = new DesktopPlatform(new VideoDeviceProbe("/nonexistent"), log,
             _ => throw new System.ComponentModel.Win32Exception(2, "No such file or directory"));
         platform.OpenUrl("https://example.com");

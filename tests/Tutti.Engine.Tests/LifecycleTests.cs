@@ -111,6 +111,30 @@ public class LifecycleTests
     }
 
     [Theory]
+    [InlineData("start", "before first frame of Recorder on Canvas/Broken")]
+    [InlineData("update", "per-frame step of Recorder on Canvas/Broken")]
+    public void AFaultBeforeTheFirstFrameOrInAFrameIsLoggedWithItsStepAndObjectAndTheNeighbourStillRuns(string failingStep, string logged)
+    {
+        var game = new TestGame(screen =>
+        {
+            var canvas = screen.AddRoot("Canvas");
+            canvas.AddChild("Broken").AddComponent(new Recorder
+            {
+                Journal = journal,
+                Hook = (_, step) =>
+                {
+                    if (step == failingStep) throw new InvalidOperationException("boom");
+                },
+            });
+            canvas.AddChild("Fine").AddComponent(new Recorder { Journal = journal });
+        }, expectedError: "boom");
+        game.Step(2);
+
+        Assert.Contains($"1 Fine {failingStep}", journal);
+        Assert.Contains(game.Log.AtLeast(LogLevel.Error), m => m.Contains(logged));
+    }
+
+    [Theory]
     [InlineData("created")]
     [InlineData("enabled")]
     [InlineData("disabled")]

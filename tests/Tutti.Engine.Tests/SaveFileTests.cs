@@ -85,7 +85,7 @@ public class SaveFileTests
         storage.FailedWritesLeft = 0;
         game.Step(60 * 60);
         Assert.Equal(2, storage.Stored["stars"]);
-        Assert.Contains(game.Log.Lines, l => l.Message.Contains("after 7 failed tries"));
+        Assert.Contains(game.Log.Lines, l => l.Text.Contains("after 7 failed tries"));
     }
 
     [Fact]

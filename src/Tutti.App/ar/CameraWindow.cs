@@ -1,4 +1,5 @@
 using System.Numerics;
+using Tutti.App.Core;
 using Tutti.Engine;
 
 namespace Tutti.App.Ar;
@@ -7,7 +8,7 @@ namespace Tutti.App.Ar;
 /// The AR camera's window: recognition runs exactly while it is shown; it shows the camera picture and
 /// sizes its pictures to the window every frame (the window's place depends on the screen's shape).
 /// </summary>
-public sealed class CameraWindow : Behaviour
+public sealed class CameraWindow : Behaviour, IWired
 {
     /// <summary>The camera behind the window.</summary>
     public ICardCamera Camera = new NoCardCamera();
@@ -17,6 +18,9 @@ public sealed class CameraWindow : Behaviour
 
     /// <summary>Pictures that fill the window (the feed, its frame).</summary>
     public List<Image> Fill = [];
+
+    /// <inheritdoc />
+    public void CheckWires() => Wires.Of(this).Need(Feed);
 
     /// <inheritdoc />
     protected override void OnEnabled() => Camera.SetRecognising(true);

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Tutti.App.Core;
 using Tutti.Engine;
 
 namespace Tutti.App.Ar;
@@ -8,7 +9,7 @@ namespace Tutti.App.Ar;
 /// window leaves, shows as many cards as fit, and its arrows scroll through the rest. Shown only when
 /// there is no webcam.
 /// </summary>
-public sealed class CardTrayStrip : Behaviour
+public sealed class CardTrayStrip : Behaviour, IWired
 {
     /// <summary>Width of one card's place on the strip, in design pixels.</summary>
     public const float Pitch = 118;
@@ -36,6 +37,9 @@ public sealed class CardTrayStrip : Behaviour
 
     private float left = -Design.Width / 2 + 20;
     private int visible = 8;
+
+    /// <inheritdoc />
+    public void CheckWires() => Wires.Of(this).Need(Window).Need(Backdrop).Need(LeftArrow).Need(RightArrow);
 
     /// <inheritdoc />
     protected override void OnStart()

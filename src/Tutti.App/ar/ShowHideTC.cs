@@ -1,13 +1,17 @@
 using Microsoft.Extensions.Logging;
+using Tutti.App.Core;
 using Tutti.Engine;
 
 namespace Tutti.App.Ar;
 
 /// <summary>Shows and hides the AR overlay (the camera window in which cards are recognised).</summary>
-public sealed class ShowHideTC : Behaviour
+public sealed class ShowHideTC : Behaviour, IWired
 {
     /// <summary>The AR overlay's object, "AR_Function".</summary>
     public SceneObject? AR_Function;
+
+    /// <inheritdoc />
+    public void CheckWires() => Wires.Of(this).Need(AR_Function);
 
     /// <summary>Shows the overlay; nothing changes when it is shown already.</summary>
     public void ShowTC()

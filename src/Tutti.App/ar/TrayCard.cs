@@ -1,4 +1,5 @@
 using System.Numerics;
+using Tutti.App.Core;
 using Tutti.Engine;
 
 namespace Tutti.App.Ar;
@@ -7,7 +8,7 @@ namespace Tutti.App.Ar;
 /// A card in the tray: the child drags it up into the camera window, where the camera "sees" it for as
 /// long as it is held there; let go, or drag it out, and it is taken away.
 /// </summary>
-public sealed class TrayCard : Behaviour
+public sealed class TrayCard : Behaviour, IWired
 {
     /// <summary>The card's code.</summary>
     public string CardCode = "";
@@ -22,6 +23,9 @@ public sealed class TrayCard : Behaviour
     public SceneObject? Held;
 
     private bool inWindow;
+
+    /// <inheritdoc />
+    public void CheckWires() => Wires.Of(this).Need(Window).Need(Held);
 
     /// <inheritdoc />
     protected override void OnPointerDown(PointerEvent e)

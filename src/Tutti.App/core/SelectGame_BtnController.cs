@@ -3,7 +3,7 @@ using Tutti.Engine;
 namespace Tutti.App.Core;
 
 /// <summary>The game selection: finger game, card game with its level choice, music room, home.</summary>
-public sealed class SelectGame_BtnController : ButtonBehaviour
+public sealed class SelectGame_BtnController : ButtonBehaviour, IWired
 {
     /// <summary>Finger game button.</summary>
     public Button? FingerGameBtn;
@@ -40,6 +40,11 @@ public sealed class SelectGame_BtnController : ButtonBehaviour
 
     /// <summary>Home click.</summary>
     public AudioClip? HomeBtnAudioClip;
+
+    /// <inheritdoc />
+    public void CheckWires() =>
+        Wires.Of(this).Need(FingerGameBtn).Need(CardGameBtn).Need(MusicRoomBtn).Need(HomeBtn).Need(FingerGamePopup)
+            .Need(CardGameSelectPopup).Need(CardGamePopup).Need(CardGameSelectlevel).Need(mainCanvas);
 
     /// <inheritdoc />
     protected override void OnCreated()

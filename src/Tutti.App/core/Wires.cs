@@ -5,14 +5,8 @@ namespace Tutti.App.Core;
 /// <summary>Checks that a layout handed its behaviours every object they need.</summary>
 public static class Wires
 {
-    /// <summary>Throws for the first of <paramref name="wires"/> (value and field name) that is null.</summary>
-    public static void Require(Behaviour owner, params ReadOnlySpan<(object? Value, string Field)> wires)
-    {
-        foreach (var (value, field) in wires)
-        {
-            if (value is null) throw Missing(owner, field);
-        }
-    }
+    /// <summary>Starts the check of <paramref name="owner"/>'s wires.</summary>
+    public static WireCheck Of(Behaviour owner) => new(owner);
 
     /// <summary>The exception for a field the layout left empty.</summary>
     public static InvalidOperationException Missing(Behaviour owner, string field) =>

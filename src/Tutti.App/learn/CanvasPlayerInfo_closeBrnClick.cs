@@ -13,9 +13,8 @@ public sealed partial class CanvasPlayerInfo_closeBrnClick : ButtonBehaviour, IW
 
     /// <inheritdoc />
     public void CheckWires() =>
-        Wires.Require(this, (Objects, nameof(Objects)), (PlayerInfo, nameof(PlayerInfo)), (players, nameof(players)), (btns, nameof(btns)),
-            (closeBtnImage, nameof(closeBtnImage)), (soundBtnImage, nameof(soundBtnImage)), (moreinfoBtnImage, nameof(moreinfoBtnImage)),
-            (ShowHideTC, nameof(ShowHideTC)), (Learn_TC, nameof(Learn_TC)), (AR_Function, nameof(AR_Function)), (ARBtnImage, nameof(ARBtnImage)));
+        Wires.Of(this).Need(Objects).Need(PlayerInfo).Need(players).Need(btns).Need(closeBtnImage).Need(soundBtnImage)
+            .Need(moreinfoBtnImage).Need(ShowHideTC).Need(Learn_TC).Need(AR_Function).Need(ARBtnImage);
 
     /// <inheritdoc />
     protected override void OnCreated()

@@ -35,8 +35,7 @@ public sealed class CanvasPlayerInfo_moreinfoBrnClick : ButtonBehaviour, IWired
     public SceneObject? ShowHideTC;
 
     /// <inheritdoc />
-    public void CheckWires() =>
-        Wires.Require(this, (soundBtnImage, nameof(soundBtnImage)), (closeBtnImage, nameof(closeBtnImage)), (ShowHideTC, nameof(ShowHideTC)));
+    public void CheckWires() => Wires.Of(this).Need(soundBtnImage).Need(closeBtnImage).Need(ShowHideTC);
 
     /// <inheritdoc />
     protected override void OnPointerClick(PointerEvent e)

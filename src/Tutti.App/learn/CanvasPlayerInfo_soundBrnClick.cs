@@ -17,8 +17,7 @@ public sealed partial class CanvasPlayerInfo_soundBrnClick : Behaviour, IWired
     private LearnObjects Instruments => Objects ?? throw Wires.Missing(this, nameof(Objects));
 
     /// <inheritdoc />
-    public void CheckWires() =>
-        Wires.Require(this, (Objects, nameof(Objects)), (Learn_TC, nameof(Learn_TC)), (CanvasPlayerInfo_MoreInfoBG, nameof(CanvasPlayerInfo_MoreInfoBG)));
+    public void CheckWires() => Wires.Of(this).Need(Objects).Need(Learn_TC).Need(CanvasPlayerInfo_MoreInfoBG);
 
     /// <inheritdoc />
     protected override void OnEnabled() => StopAllAudio();

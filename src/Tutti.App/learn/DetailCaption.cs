@@ -1,3 +1,4 @@
+using Tutti.App.Core;
 using Tutti.Engine;
 
 namespace Tutti.App.Learn;
@@ -7,7 +8,7 @@ namespace Tutti.App.Learn;
 /// that change the picture (tap, card, sound button, end of a sound, comparison) need not know about the
 /// words: whatever picture is up, its own words are up with it, and an unknown picture shows none.
 /// </summary>
-public sealed class DetailCaption : Behaviour
+public sealed class DetailCaption : Behaviour, IWired
 {
     private string? shownKey = "";
 
@@ -22,6 +23,9 @@ public sealed class DetailCaption : Behaviour
 
     /// <summary>The words by picture key ("path#index"), for the detail and the playing pictures (layout).</summary>
     public Dictionary<string, Caption> Captions = [];
+
+    /// <inheritdoc />
+    public void CheckWires() => Wires.Of(this).Need(Source).Need(NameLabel);
 
     /// <inheritdoc />
     protected override void OnUpdate()

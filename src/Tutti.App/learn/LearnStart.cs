@@ -1,3 +1,4 @@
+using Tutti.App.Core;
 using Tutti.Engine;
 
 namespace Tutti.App.Learn;
@@ -7,7 +8,7 @@ namespace Tutti.App.Learn;
 /// locks the players. The key is written when the popup is shown, so closing the app meanwhile does not
 /// bring it back.
 /// </summary>
-public sealed class LearnStart : Behaviour
+public sealed class LearnStart : Behaviour, IWired
 {
     /// <summary>The players' parent (layout).</summary>
     public SceneObject? player;
@@ -20,6 +21,9 @@ public sealed class LearnStart : Behaviour
 
     /// <summary>The players' hit areas.</summary>
     public List<HitArea> playersChildrenColliderArray = [];
+
+    /// <inheritdoc />
+    public void CheckWires() => Wires.Of(this).Need(player).Need(homeBtn).Need(start1);
 
     /// <inheritdoc />
     protected override void OnCreated()

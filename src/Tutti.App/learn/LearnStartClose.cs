@@ -1,10 +1,11 @@
 using Microsoft.Extensions.Logging;
+using Tutti.App.Core;
 using Tutti.Engine;
 
 namespace Tutti.App.Learn;
 
 /// <summary>The popup's close button: both pages go, the home button comes back and the players react again.</summary>
-public sealed class LearnStartClose : Behaviour
+public sealed class LearnStartClose : Behaviour, IWired
 {
     /// <summary>The players' parent (layout).</summary>
     public SceneObject? player;
@@ -20,6 +21,9 @@ public sealed class LearnStartClose : Behaviour
 
     /// <summary>The players' hit areas.</summary>
     public List<HitArea> playersChildrenColliderArray = [];
+
+    /// <inheritdoc />
+    public void CheckWires() => Wires.Of(this).Need(player).Need(homeBtn).Need(start1).Need(start2);
 
     /// <inheritdoc />
     protected override void OnPointerClick(PointerEvent e)

@@ -19,8 +19,7 @@ public sealed partial class LearnTC : Behaviour, ICardCodeReceiver, IWired
 
     /// <inheritdoc />
     public void CheckWires() =>
-        Wires.Require(this, (Objects, nameof(Objects)), (PlayerClick, nameof(PlayerClick)), (soundBtnImage, nameof(soundBtnImage)),
-            (CanvasPlayerInfo_MoreInfoBG, nameof(CanvasPlayerInfo_MoreInfoBG)));
+        Wires.Of(this).Need(Objects).Need(PlayerClick).Need(soundBtnImage).Need(CanvasPlayerInfo_MoreInfoBG);
 
     /// <inheritdoc />
     protected override void OnCreated()

@@ -15,10 +15,9 @@ public sealed partial class PlayerClick : Behaviour, IWired
 
     /// <inheritdoc />
     public void CheckWires() =>
-        Wires.Require(this, (Objects, nameof(Objects)), (CanvasPlayerInfo, nameof(CanvasPlayerInfo)), (players, nameof(players)), (btns, nameof(btns)),
-            (CanvasPlayerInfo_Icon, nameof(CanvasPlayerInfo_Icon)), (CanvasPlayerInfo_MoreInfoBG, nameof(CanvasPlayerInfo_MoreInfoBG)),
-            (closeBtnImage, nameof(closeBtnImage)), (soundBtnImage, nameof(soundBtnImage)), (moreinfoBtnImage, nameof(moreinfoBtnImage)),
-            (CardBtnImage, nameof(CardBtnImage)), (ARBtnImage, nameof(ARBtnImage)), (ShowHideTC, nameof(ShowHideTC)), (Learn_TC, nameof(Learn_TC)));
+        Wires.Of(this).Need(Objects).Need(CanvasPlayerInfo).Need(players).Need(btns).Need(CanvasPlayerInfo_Icon)
+            .Need(CanvasPlayerInfo_MoreInfoBG).Need(closeBtnImage).Need(soundBtnImage).Need(moreinfoBtnImage).Need(CardBtnImage)
+            .Need(ARBtnImage).Need(ShowHideTC).Need(Learn_TC);
 
     /// <inheritdoc />
     protected override void OnCreated()

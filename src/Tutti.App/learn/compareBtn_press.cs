@@ -16,8 +16,7 @@ public sealed partial class compareBtn_press : Behaviour, IWired
     private LearnObjects Instruments => Objects ?? throw Wires.Missing(this, nameof(Objects));
 
     /// <inheritdoc />
-    public void CheckWires() =>
-        Wires.Require(this, (Objects, nameof(Objects)), (Learn_TC, nameof(Learn_TC)), (soundBtnImage, nameof(soundBtnImage)));
+    public void CheckWires() => Wires.Of(this).Need(Objects).Need(Learn_TC).Need(soundBtnImage);
 
     /// <inheritdoc />
     protected override void OnEnabled() => StopAllAudio();

@@ -9,9 +9,15 @@ namespace Tutti.App.Learn;
 /// clicks; releasing it restores the stage. A second press within 0.25 s, or any press while an info panel
 /// is open, opens the button's info panel instead, locking the players and the home button.
 /// </summary>
-public sealed partial class instrumentNameBtnClick : ButtonBehaviour
+public sealed partial class instrumentNameBtnClick : ButtonBehaviour, IWired
 {
     private const float DimmedAlpha = 0.2f;
+
+    /// <inheritdoc />
+    public void CheckWires() =>
+        Wires.Of(this).Need(players).Need(orchestraBg).Need(CanvasInstrumentInfo).Need(playersBtn).Need(btns).Need(homebtn)
+            .Need(playersGroup1).Need(playersGroup2).Need(playersGroup3).Need(playersGroup4).Need(playersGroup5)
+            .Need(playersGroup6).Need(playersGroup7);
 
     /// <inheritdoc />
     protected override void OnCreated()

@@ -49,15 +49,17 @@ public static class AboutScreen
         Ui.MainCamera(screen);
         var canvas = Ui.Panel(screen, "Canvas", 0);
         Ui.Picture(canvas, "background", ScreenArt.SelectBackground, Vector2.Zero, new Vector2(Design.Width, Design.Height));
-        Ui.Label(canvas, "title", "About Tutti", new Vector2(0, 410), new Vector2(1000, 120), 84, Ui.Ink, title: true);
+        // Above the pages' top edge, so an open page never cuts through it.
+        Ui.Label(canvas, "title", "About Tutti", new Vector2(0, 445), new Vector2(1000, 110), 80, Ui.Ink, title: true);
         Ui.HomeButton(canvas, new Vector2(-700, 430));
 
         var buttons = Ui.Panel(screen, "btns", 1);
         var buttonObjects = new SceneObject[6];
         for (var i = 0; i < 6; i++)
         {
-            var x = -450 + i % 3 * 450;
-            var y = i < 3 ? 110 : -270;
+            // The grid stays under an open page's card, so no button or label peeks out around it.
+            var x = -390 + i % 3 * 390;
+            var y = i < 3 ? 120 : -225;
             var b = Ui.Picture(buttons, $"btn{i + 1}", Pages[i].Picture, new Vector2(x, y), new Vector2(260, 260));
             Ui.Tappable(b, new Vector2(260, 260));
             Ui.Label(b, "label", Pages[i].Button, new Vector2(-2, -91), new Vector2(240, 52), 34, Ui.Ink, title: true);
@@ -72,11 +74,14 @@ public static class AboutScreen
     {
         var page = Ui.Panel(screen, $"screen{index + 1}", 20);
         page.SetActive(false);
+        // The veil of the Learn info pages: the page is what the child looks at now.
+        Ui.Picture(page, "veil", LearnScreenArt.Veil, Vector2.Zero, new Vector2(Design.Width, Design.Height));
         var anim = Ui.Picture(page, "anim", ScreenArt.Popup, Vector2.Zero, PageSize);
         anim.AddComponent<Animator>().Definition = OpeningAnimation;
         var picture = Ui.Picture(page, "popupImage", ScreenArt.Popup, Vector2.Zero, PageSize);
         picture.SetActive(false);
-        Ui.Label(picture, "title", Pages[index].Title, new Vector2(0, 300), new Vector2(900, 90), 62, Ui.Ink, title: true);
+        // Between the back button and the header's note.
+        Ui.Label(picture, "title", Pages[index].Title, new Vector2(-5, 300), new Vector2(700, 90), 52, Ui.Ink, title: true);
         // The credits hold every bundled library: a smaller size lets them fit the same page.
         var size = Pages[index].Text.Length > CreditsLength ? 34 : 44;
         Ui.Label(picture, "text", Pages[index].Text, new Vector2(0, 20), new Vector2(960, 420), size).Alignment = TextAlignment.Left;

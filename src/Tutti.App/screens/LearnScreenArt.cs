@@ -18,6 +18,9 @@ public static class LearnScreenArt
     /// <summary>Veil behind an info page.</summary>
     public const string Veil = "Images/Learn/veil";
 
+    /// <summary>The twinkle that wanders from player to player to show where a tap goes.</summary>
+    public const string Sparkle = "Images/Learn/sparkle";
+
     /// <summary>A rising note of the playing animations.</summary>
     public const string Note = "Images/Learn/note";
 

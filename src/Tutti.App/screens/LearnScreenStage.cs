@@ -29,7 +29,7 @@ public static partial class LearnScreen
     private static StageParts BuildStage(Screen screen)
     {
         var stage = screen.AddRoot("stage");
-        Sprite(stage, LearnScreenArt.Stage, new Vector2(Design.Width, Design.Height), StageOrder);
+        Ui.Sprite(stage, LearnScreenArt.Stage, new Vector2(Design.Width, Design.Height), StageOrder);
         var lights = Ui.Panel(screen, "orchestraBg", LightsOrder, enabled: false);
         Ui.Picture(lights, "stageLights", LearnScreenArt.StageLights, Vector2.Zero, new Vector2(Design.Width, Design.Height));
 
@@ -40,7 +40,8 @@ public static partial class LearnScreen
         {
             var group = groupsRoot.AddChild("Learn_scene_player_" + name);
             group.LocalPosition = new Vector3(StagePoint(x + width / 2f, y + height / 2f), 0);
-            Sprite(group, LearnScreenArt.Group(name), new Vector2(width, height), GroupOrders[name]);
+            Ui.Sprite(group, LearnScreenArt.Group(name), new Vector2(width, height), GroupOrders[name]);
+            group.AddComponent<Animator>().Definition = Breathing(group.LocalPosition.Y, height / Design.PixelsPerUnit, groups.Count);
             groups[name] = group;
         }
 
@@ -54,15 +55,64 @@ public static partial class LearnScreen
             press.AddComponent<HitArea>().Polygon = outline.Select(p => p - centre).ToArray();
         }
 
+        AddSparkle(screen, players);
         Curtain(screen, "curtain_left", LearnScreenArt.CurtainLeft, -1);
         Curtain(screen, "curtain_right", LearnScreenArt.CurtainRight, 1);
 
         var home = screen.AddRoot("homeBtn");
         home.LocalPosition = new Vector3(World(-720, 445), 0);
-        Sprite(home, ScreenArt.Home, new Vector2(110, 110), HomeOrder);
+        Ui.Sprite(home, ScreenArt.Home, new Vector2(110, 110), HomeOrder);
         home.AddComponent<HitArea>().Size = World(110, 110);
         home.AddComponent<homeBtnClick>();
         return new StageParts(players, groups, home, lights);
+    }
+
+    /// <summary>
+    /// The players breathe: each group rises a little and settles, its chairs staying on the floor, and sways
+    /// by a quarter of a degree, each group at its own pace so the stage never moves as one block.
+    /// </summary>
+    private static AnimatorDefinition Breathing(float restingY, float height, int index)
+    {
+        const float rise = 0.012f;
+        const float sway = 0.25f;
+        var period = 3.1f + 0.43f * index;
+        float[] times = [0, period / 4, period / 2, period * 3 / 4, period];
+        float[] lift = [0, 0.5f, 1, 0.5f, 0];
+        float[] lean = [0, sway, 0, -sway, 0];
+        var scale = times.Select((t, i) => new Vector2(t, 1 + rise * lift[i])).ToArray();
+        // Growing from the centre would push the chairs down; raising the centre by half the growth keeps them put.
+        var y = times.Select((t, i) => new Vector2(t, restingY + height / 2 * rise * lift[i])).ToArray();
+        var rotation = times.Select((t, i) => new Vector2(t, lean[i])).ToArray();
+        return new AnimatorDefinition("breathe",
+            [new AnimatorState("breathe", period, true,
+            [
+                new AnimationTrack("", AnimatedProperty.ScaleY, scale),
+                new AnimationTrack("", AnimatedProperty.PositionY, y),
+                new AnimationTrack("", AnimatedProperty.Rotation, rotation),
+            ])],
+            [],
+            new Dictionary<string, int>());
+    }
+
+    private static void AddSparkle(Screen screen, SceneObject players)
+    {
+        const float visit = 2.4f;
+        var sparkle = screen.AddRoot("stageSparkle");
+        // Above the front row of players, under the curtains and every panel.
+        Ui.Sprite(sparkle, LearnScreenArt.Sparkle, new Vector2(84, 84), GroupOrders.Values.Max());
+        var animator = sparkle.AddComponent<Animator>();
+        animator.Definition = new AnimatorDefinition("twinkle",
+            [new AnimatorState("twinkle", visit, true,
+            [
+                new AnimationTrack("", AnimatedProperty.Opacity, [new(0, 0), new(0.5f, 0.9f), new(1.6f, 0.9f), new(2.2f, 0), new(visit, 0)]),
+                new AnimationTrack("", AnimatedProperty.Scale, [new(0, 0.5f), new(0.6f, 1.05f), new(1.6f, 0.95f), new(2.2f, 0.6f), new(visit, 0.5f)]),
+                new AnimationTrack("", AnimatedProperty.Rotation, [new(0, 0), new(visit, 40)]),
+            ])],
+            [],
+            new Dictionary<string, int>());
+        var hops = sparkle.AddComponent<Learn.StageSparkle>();
+        hops.animator = animator;
+        hops.Spots = players.Children.Select(p => new Vector2(p.LocalPosition.X, p.LocalPosition.Y)).ToList();
     }
 
     private static void Curtain(Screen screen, string name, string picture, int side)
@@ -70,15 +120,7 @@ public static partial class LearnScreen
         const float width = 140;
         var curtain = screen.AddRoot(name);
         curtain.LocalPosition = new Vector3(World(side * (Design.Width - width) / 2, 0), 0);
-        Sprite(curtain, picture, new Vector2(width, Design.Height), CurtainOrder);
-    }
-
-    private static void Sprite(SceneObject o, string picture, Vector2 sizeInPixels, int order)
-    {
-        var sprite = o.AddComponent<Sprite>();
-        sprite.Picture = o.Runtime.Resources.LoadPicture(picture);
-        sprite.Size = sizeInPixels / Design.PixelsPerUnit;
-        sprite.SortingOrder = order;
+        Ui.Sprite(curtain, picture, new Vector2(width, Design.Height), CurtainOrder);
     }
 
     private sealed record StageParts(SceneObject Players, IReadOnlyDictionary<string, SceneObject> Groups, SceneObject Home, SceneObject Lights);

@@ -15,10 +15,11 @@ public static class SelectGameScreen
         Ui.MainCamera(screen);
         var canvas = Ui.Panel(screen, "Canvas", 0);
         Ui.Picture(canvas, "background", ScreenArt.SelectBackground, Vector2.Zero, new Vector2(Design.Width, Design.Height));
-        Ui.Label(canvas, "title", "What shall we play?", new Vector2(0, 290), new Vector2(700, 150), 72, Ui.Ink, title: true);
 
         var c = screen.AddRoot("SelectGame_BtnController").AddComponent<SelectGame_BtnController>();
         var main = Ui.Panel(screen, "mainCanvas", 1);
+        // With the tiles, so it goes when a popup opens instead of showing above the popup's header.
+        Ui.Label(main, "title", "What shall we play?", new Vector2(0, 290), new Vector2(700, 150), 72, Ui.Ink, title: true);
         c.mainCanvas = main;
         c.FingerGameBtn = Tile(main, "FingerGameBtn", ScreenArt.FingerGameTile, "Picture quiz", -460);
         c.CardGameBtn = Tile(main, "CardGameBtn", ScreenArt.CardGameTile, "Card game", 0);
@@ -35,13 +36,14 @@ public static class SelectGameScreen
         c.CardGameSelectPopup = choice;
 
         var levels = Popup(screen, "CardGameSelectlevel", "Choose a family", "");
-        string[] families = ["Brass", "Percussion", "Strings", "Winds"];
+        string[] families = ["Brass", "Percussion", "Strings", "Woodwinds"];
         for (var level = 1; level <= 4; level++)
         {
-            var x = -330 + (level - 1) * 220;
+            // Four across with room on both sides of the popup's card.
+            var x = -300 + (level - 1) * 200;
             var n = level;
-            var b = Ui.Button(levels, $"LevelBtn{level}", ScreenArt.Level(level), new Vector2(x, -60), new Vector2(200, 173));
-            Ui.Label(b.SceneObject, "label", families[level - 1], new Vector2(-1, -59), new Vector2(190, 38), 26, Ui.Ink, title: true);
+            var b = Ui.Button(levels, $"LevelBtn{level}", ScreenArt.Level(level), new Vector2(x, -50), new Vector2(180, 156));
+            Ui.Label(b.SceneObject, "label", families[level - 1], new Vector2(-1, -53), new Vector2(170, 34), 24, Ui.Ink, title: true);
             b.AddListener(() => c.CardGameSelectPopUpBtnsClick(n));
         }
         c.CardGameSelectlevel = levels;

@@ -69,6 +69,16 @@ public static class Ui
         return hit;
     }
 
+    /// <summary>A world-space picture on <paramref name="o"/>, sized in design pixels, drawn in <paramref name="order"/>.</summary>
+    public static Sprite Sprite(SceneObject o, string picture, Vector2 sizeInPixels, int order)
+    {
+        var sprite = o.AddComponent<Sprite>();
+        sprite.Picture = o.Runtime.Resources.LoadPicture(picture);
+        sprite.Size = sizeInPixels / Design.PixelsPerUnit;
+        sprite.SortingOrder = order;
+        return sprite;
+    }
+
     /// <summary>A text label centred at a position.</summary>
     public static TextLabel Label(SceneObject parent, string name, string text, Vector2 position, Vector2 size, float fontSize, Rgba? color = null, bool title = false)
     {

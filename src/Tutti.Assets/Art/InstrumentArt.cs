@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using System.Security.Cryptography;
+using SkiaSharp;
 using Tutti.Engine;
 
 namespace Tutti.Assets.Art;
@@ -79,12 +80,28 @@ public sealed class InstrumentArt
     /// <summary>Renders and caches SVG layers.</summary>
     internal SvgRasterizer Rasterizer => rasterizer;
 
+    /// <summary>The bundled typefaces.</summary>
+    internal ArtFonts Fonts => fonts;
+
     /// <summary>
     /// A composed picture by its request, made by <paramref name="make"/> only when neither the memory nor the
     /// disk cache has it; <paramref name="inputs"/> are the files it is made from.
     /// </summary>
     internal PictureBitmap Composed(string request, Func<IEnumerable<string>> inputs, Func<PictureBitmap> make) =>
         composed.GetOrMake(request, () => DiskKey(request, inputs()), make);
+
+    /// <summary>A picture drawn in design units on a canvas scaled to <paramref name="scale"/> pixels per design unit, through the caches.</summary>
+    internal PictureBitmap ComposedAt(string request, int designWidth, int designHeight, float scale, IEnumerable<string> inputs, Action<SKCanvas> draw)
+    {
+        ArgumentOutOfRangeException.ThrowIfNegativeOrZero(scale);
+        var width = Math.Max(1, (int)MathF.Round(designWidth * scale));
+        var height = Math.Max(1, (int)MathF.Round(designHeight * scale));
+        return Composed($"{request}|{width}x{height}", () => inputs, () => PictureDrawing.Compose(width, height, canvas =>
+        {
+            canvas.Scale(width / (float)designWidth, height / (float)designHeight);
+            draw(canvas);
+        }));
+    }
 
     // A finished picture depends on its files and on the code that lays it out; the key names them all,
     // so a changed drawing, template, font or build is never served from an old entry.

@@ -131,16 +131,6 @@ public sealed class LearnArt
     private IEnumerable<string> EmblemFiles(StageGroup group) =>
         StageGroups.Emblem(group) is { } code ? [drawings.DrawingFile(InstrumentCards.Get(code))] : [];
 
-    /// <summary>A picture drawn in design units on a canvas scaled to pixels, through the caches.</summary>
-    private PictureBitmap Make(string request, int designWidth, int designHeight, float scale, IEnumerable<string> inputs, Action<SKCanvas> draw)
-    {
-        ArgumentOutOfRangeException.ThrowIfNegativeOrZero(scale);
-        var width = Math.Max(1, (int)MathF.Round(designWidth * scale));
-        var height = Math.Max(1, (int)MathF.Round(designHeight * scale));
-        return art.Composed($"learn|{request}|{width}x{height}", () => inputs, () => PictureDrawing.Compose(width, height, canvas =>
-        {
-            canvas.Scale(width / (float)designWidth, height / (float)designHeight);
-            draw(canvas);
-        }));
-    }
+    private PictureBitmap Make(string request, int designWidth, int designHeight, float scale, IEnumerable<string> inputs, Action<SKCanvas> draw) =>
+        art.ComposedAt("learn|" + request, designWidth, designHeight, scale, inputs, draw);
 }

@@ -20,15 +20,7 @@ internal static class OptionChecks
         }
         if (given.ContainsKey("--print-cards")) return notices;
         if (given.ContainsKey("--paper")) notices.Add("--paper only matters with --print-cards; it is left out");
-        if (options.Headless)
-        {
-            foreach (var name in new[] { "--camera", "--camera-file" }.Where(given.ContainsKey))
-            {
-                notices.Add($"{name} has no effect in a headless run (a script shows cards with 'card CODE STATUS'); it is left out");
-            }
-            if (options.Fullscreen) notices.Add("--fullscreen has no effect in a headless run; it is left out");
-            return notices;
-        }
+        if (options.Headless && options.Fullscreen) notices.Add("--fullscreen has no effect in a headless run; it is left out");
         if (given.TryGetValue("--camera-file", out var file))
         {
             if (kindOf(file) is not (UnixFileKind.Regular or UnixFileKind.Directory))

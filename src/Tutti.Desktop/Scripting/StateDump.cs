@@ -8,8 +8,8 @@ using Tutti.Engine;
 namespace Tutti.Desktop.Scripting;
 
 /// <summary>
-/// The runtime's state as one line of JSON: time, screens, every object (active flag, panel, picture,
-/// colour, text, hit area, button), every audio player, the save file, the app's shared state and the
+/// The runtime's state as one line of JSON: time, screens, every object (active flag, panel, picture and
+/// whether it is switched off, colour, text, hit area, button), every audio player, the save file, the app's shared state and the
 /// cameras. Numbers are rounded so two runs of the same seeded script print the same line.
 /// </summary>
 public static class StateDump
@@ -65,6 +65,8 @@ public static class StateDump
                 var picture = image is not null ? image.Picture : sprite!.Picture;
                 if (picture is null) w.WriteNull("picture");
                 else w.WriteString("picture", picture.Key);
+                // A picture switched off stays on its object but is not drawn.
+                if (image is { Enabled: false } || (image is null && sprite is { Enabled: false })) w.WriteBoolean("pictureShown", false);
             }
             if ((image?.Color ?? sprite?.Color ?? label?.Color) is Rgba c) WriteNumbers(w, "color", c.R, c.G, c.B, c.A);
             if (label is not null) w.WriteString("text", label.Text);

@@ -144,5 +144,5 @@ internal static class AtomicFile
     }
 
     private static IOException TooLarge(string path, long size) =>
-        new($"{path} holds {size / 1024} KB, far more than it should; it is left as it is");
+        new($"{path} holds {size / 1024} KB or more, far more than it should");
 }

@@ -19,6 +19,9 @@ public sealed partial class JsonSaveStorage(string path, ILogger log, Func<DateT
     /// <summary>Largest save file read: the real one holds a few dozen entries.</summary>
     public const long LargestFile = 1024 * 1024;
 
+    // What opening the lock file reports while another copy holds it (EWOULDBLOCK); any other failure is not waited out.
+    private const int HeldByAnother = 11;
+
     private static readonly JsonWriterOptions WriterOptions = new() { Indented = true };
     private static readonly TimeSpan LockWait = TimeSpan.FromMilliseconds(50);
 
@@ -145,7 +148,7 @@ public sealed partial class JsonSaveStorage(string path, ILogger log, Func<DateT
             {
                 return new FileStream(target + ".lock", FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
             }
-            catch (IOException) when (DateTime.UtcNow - started < LockWait)
+            catch (IOException ex) when (ex.HResult == HeldByAnother && DateTime.UtcNow - started < LockWait)
             {
                 Thread.Sleep(2);
             }

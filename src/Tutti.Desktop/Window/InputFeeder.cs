@@ -7,7 +7,7 @@ namespace Tutti.Desktop.Window;
 
 /// <summary>
 /// Hands the window's input to the runtime before each frame: the mouse as pointer 0, each SDL touch as
-/// a pointer of its own (1, 2, ...), held keys by name. Screen y is flipped to the runtime's lower-left
+/// a pointer of its own (1, 2, ...), held keys by name, wheel turns in notches. Screen y is flipped to the runtime's lower-left
 /// origin. The mouse is reported only when it moved or its button changed, so a script that drives
 /// pointer 0 in a window is not overwritten by an idle mouse.
 /// </summary>
@@ -25,6 +25,8 @@ internal sealed class InputFeeder
         {
             input.SetPointer(0, new Vector2(mouse.X, height - mouse.Y), mouse.LeftButton == ButtonState.Pressed);
         }
+        // One notch of a wheel is 120 in SDL's scroll value.
+        if (lastMouse is { } before && mouse.ScrollWheelValue != before.ScrollWheelValue) input.AddWheel((mouse.ScrollWheelValue - before.ScrollWheelValue) / 120f);
         lastMouse = mouse;
         FeedTouches(input, width, height);
         FeedKeys(input);

@@ -94,8 +94,8 @@ internal sealed class CardFollower : IDisposable
         var outline = CardGeometry.Corners(homography, library.ReferenceSize);
         if (!CardGeometry.IsPlausible(outline, grey.Size()))
             return null;
-        var thumbnail = CardThumbnail.FromFrame(frame, homography, library.ReferenceSize, CardGeometry.Height(outline));
-        var correlation = CardThumbnail.Correlate(thumbnail, library.Cards[card].Thumbnail);
+        var thumbnail = CardThumbnail.FromFrame(frame, homography, library.ReferenceSize, CardGeometry.Height(outline), options.GlareMask);
+        var correlation = thumbnail.Correlate(library.Cards[card].Thumbnail);
         if (correlation < options.MinTrackCorrelation)
             return null;
         return new CardDetection(

@@ -72,6 +72,48 @@ internal static class CardGeometry
         return count / (double)(GridColumns * GridRows);
     }
 
+    /// <summary>The outline scaled by <paramref name="factor"/> about its middle.</summary>
+    public static Point2f[] Grown(ReadOnlySpan<Point2f> quad, float factor)
+    {
+        float x = 0, y = 0;
+        foreach (var p in quad)
+        {
+            x += p.X / quad.Length;
+            y += p.Y / quad.Length;
+        }
+
+        var result = new Point2f[quad.Length];
+        for (var i = 0; i < quad.Length; i++)
+            result[i] = new Point2f(x + (quad[i].X - x) * factor, y + (quad[i].Y - y) * factor);
+        return result;
+    }
+
+    /// <summary>Whether <paramref name="point"/> lies inside the convex, clockwise (y down) outline.</summary>
+    public static bool Contains(ReadOnlySpan<Point2f> quad, Point2f point)
+    {
+        for (var i = 0; i < quad.Length; i++)
+        {
+            Point2f a = quad[i], b = quad[(i + 1) % quad.Length];
+            if ((b.X - a.X) * (point.Y - a.Y) - (b.Y - a.Y) * (point.X - a.X) < 0)
+                return false;
+        }
+
+        return true;
+    }
+
+    /// <summary>How far the middle of an outline moved between two outlines of the same card.</summary>
+    public static double MiddleShift(ReadOnlySpan<Point2f> from, ReadOnlySpan<Point2f> to)
+    {
+        double x = 0, y = 0;
+        for (var i = 0; i < from.Length; i++)
+        {
+            x += (to[i].X - from[i].X) / from.Length;
+            y += (to[i].Y - from[i].Y) / from.Length;
+        }
+
+        return Math.Sqrt(x * x + y * y);
+    }
+
     /// <summary>Height of the card outline in the frame (mean of its left and right sides).</summary>
     public static double Height(ReadOnlySpan<Point2f> quad) => (Length(quad[0], quad[3]) + Length(quad[1], quad[2])) / 2;
 

@@ -22,6 +22,7 @@ public sealed class CardLibrary
         Descriptors = new ulong[total * HammingMatcher.Words];
         Points = new Point2f[total];
         CardOf = new int[total];
+        OctaveOf = new int[total];
         CardIndices = new int[cards.Length][];
         var offset = 0;
         for (var c = 0; c < cards.Length; c++)
@@ -29,6 +30,7 @@ public sealed class CardLibrary
             cards[c].Descriptors.CopyTo(Descriptors.AsSpan(offset * HammingMatcher.Words));
             cards[c].Points.CopyTo(Points.AsSpan(offset));
             CardOf.AsSpan(offset, cards[c].Count).Fill(c);
+            cards[c].Octaves.CopyTo(OctaveOf.AsSpan(offset));
             CardIndices[c] = Enumerable.Range(offset, cards[c].Count).ToArray();
             offset += cards[c].Count;
         }
@@ -57,6 +59,9 @@ public sealed class CardLibrary
 
     /// <summary>Card number of each feature.</summary>
     internal int[] CardOf { get; }
+
+    /// <summary>Pyramid level each feature was found at.</summary>
+    internal int[] OctaveOf { get; }
 
     /// <summary>Feature indices of each card.</summary>
     internal int[][] CardIndices { get; }

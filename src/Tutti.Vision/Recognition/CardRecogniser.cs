@@ -5,7 +5,9 @@ namespace Tutti.Vision.Recognition;
 /// <summary>
 /// Recognises the card in each camera frame: searches until a card is found, then follows it cheaply
 /// (optical flow plus the correlation check, with a re-match in its region every few frames) and searches
-/// again only when it is lost. Not thread safe: one per worker thread.
+/// again only when it is lost. Now and then it looks around the followed card for another: of two cards
+/// in view, the one held up is reported, never one lying still on the table. Not thread safe: one per
+/// worker thread.
 /// </summary>
 public sealed class CardRecogniser : IDisposable
 {
@@ -19,6 +21,8 @@ public sealed class CardRecogniser : IDisposable
     private readonly Mat grey = new();
     private readonly Mat scaled = new();
     private readonly Mat halfColour = new();
+    private readonly HeldCardChoice held = new();
+    private int framesSinceLookAround;
 
     /// <summary>Creates a recogniser for the cards in <paramref name="library"/>.</summary>
     public CardRecogniser(CardLibrary library, RecogniserOptions? options = null)
@@ -54,20 +58,45 @@ public sealed class CardRecogniser : IDisposable
         {
             (detection, var rematched) = follower.Follow(frame);
             step = rematched ? RecognitionStep.Rematched : RecognitionStep.Tracked;
+            if (detection is not null)
+            {
+                held.Followed(detection.Corners);
+                if (!rematched && ++framesSinceLookAround >= options.LookAroundInterval && options.LookAroundInterval > 0)
+                    detection = LookAround(frame, detection);
+            }
         }
 
         if (detection is null)
         {
             step = RecognitionStep.Searched;
-            detection = search.Find(frame);
+            detection = search.Find(frame, held.Lying);
             if (detection is not null)
-                follower.Begin(detection, grey);
+                Follow(detection);
         }
 
         if (detection is null)
             return new RecognitionResult(null, null, step, 0);
         var corners = detection.Corners.Select(c => new Point2f((float)(c.X / scale), (float)(c.Y / scale))).ToArray();
         return new RecognitionResult(library.Codes[detection.Card], corners, step, detection.Correlation);
+    }
+
+    /// <summary>Looks for another card beside the followed one; follows it instead when it is the one held up.</summary>
+    private CardDetection LookAround(FramePictures frame, CardDetection followed)
+    {
+        framesSinceLookAround = 0;
+        if (search.Find(frame, held.AroundFollowed(followed.Corners)) is not { } newcomer || newcomer.Card == followed.Card)
+            return followed;
+        if (!held.PrefersNewcomer(followed, newcomer))
+            return followed;
+        Follow(newcomer);
+        return newcomer;
+    }
+
+    private void Follow(CardDetection detection)
+    {
+        follower.Begin(detection, grey);
+        held.Found(detection);
+        framesSinceLookAround = 0;
     }
 
     /// <summary>Searches only, never follows: what every frame would cost without tracking.</summary>
@@ -79,8 +108,12 @@ public sealed class CardRecogniser : IDisposable
         return result;
     }
 
-    /// <summary>Forgets the followed card; the next frame is searched.</summary>
-    public void Reset() => follower.Stop();
+    /// <summary>Forgets the followed card and the cards seen lying about; the next frame is searched.</summary>
+    public void Reset()
+    {
+        follower.Stop();
+        held.Clear();
+    }
 
     /// <inheritdoc />
     public void Dispose()

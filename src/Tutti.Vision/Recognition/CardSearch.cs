@@ -12,6 +12,15 @@ internal sealed class CardSearch : IDisposable
 {
     private const int RegionFeatures = 400;
 
+    /// <summary>The finer pass: matches that must agree on a place, the card height it enlarges to, its pixel budget and largest enlargement, its corners and their threshold.</summary>
+    private const int CloserMinMatches = 5, CloserCardHeight = 300, CloserPixels = 360_000, CloserFeatures = 500, CloserFastThreshold = 7;
+
+    private const double CloserMaxEnlargement = 2.5;
+
+    /// <summary>Scale between ORB pyramid levels.</summary>
+    private const double ScaleStep = 1.2;
+
+
     /// <summary>RANSAC's cost grows with the matches it is given; the closest ones carry the card.</summary>
     private const int MaxMatchesPerCard = 150;
 
@@ -19,6 +28,7 @@ internal sealed class CardSearch : IDisposable
     private readonly RecogniserOptions options;
     private readonly ORB orb;
     private readonly ORB regionOrb;
+    private readonly ORB closerOrb;
     private readonly int[] votes;
     private ulong[] queries = [];
     private int[] nearest = [], nearestDistance = [], secondDistance = [];
@@ -29,13 +39,16 @@ internal sealed class CardSearch : IDisposable
         this.options = options;
         orb = OrbFactory.Create(options.FrameFeatures, options.FastThreshold);
         regionOrb = OrbFactory.Create(RegionFeatures, options.FastThreshold);
+        closerOrb = OrbFactory.Create(CloserFeatures, CloserFastThreshold);
         votes = new int[library.Codes.Count];
     }
 
-    /// <summary>Searches the whole frame.</summary>
-    public CardDetection? Find(FramePictures frame)
+    /// <summary>Searches the whole frame, leaving out corners inside <paramref name="excluded"/> (outlines of cards already accounted for).</summary>
+    public CardDetection? Find(FramePictures frame, IReadOnlyList<Point2f[]>? excluded = null)
     {
         var keyPoints = Describe(orb, frame.Grey, default);
+        if (excluded is { Count: > 0 })
+            keyPoints = LeaveOut(keyPoints, excluded);
         if (keyPoints.Length < options.MinInliers)
             return null;
         var count = keyPoints.Length;
@@ -57,20 +70,103 @@ internal sealed class CardSearch : IDisposable
         if (candidates.Length == 0)
             return null;
 
-        for (var k = 0; k < candidates.Length; k++)
-            HammingMatcher.TwoNearest(described, library.CardBlocks[candidates[k]], nearest, nearestDistance, secondDistance, accumulate: k > 0);
-        var byMatches = candidates
-            .Select(card => (Card: card, Matches: MatchesOf(card, count)))
-            .Where(c => c.Matches.Count >= options.MinInliers)
-            .OrderByDescending(c => c.Matches.Count);
-        foreach (var (card, matches) in byMatches)
+        var matched = MatchCandidates(candidates, count);
+        foreach (var (card, matches) in matched.Where(c => c.Matches.Count >= options.MinInliers))
         {
             if (FitHomography(keyPoints, matches) is { } fit
                 && Accept(frame, card, fit.H, keyPoints, matches, fit.Inliers, requireBest: true) is { } detection)
                 return detection;
         }
 
+        return options.FinerPass ? FindCloser(frame, keyPoints, candidates, matched, excluded) : null;
+    }
+
+    /// <summary>
+    /// The second, finer pass: where the leading card's matches agree on a place (each match says where
+    /// the card's middle would be and how large the card is), that region alone is enlarged and searched
+    /// again with a lower corner threshold. A small or soft card yields too few corners in the whole
+    /// frame, but enough up close.
+    /// </summary>
+    private CardDetection? FindCloser(
+        FramePictures frame, KeyPoint[] keyPoints, int[] candidates, List<(int Card, List<int> Matches)> matched, IReadOnlyList<Point2f[]>? excluded)
+    {
+        var (card, matches) = matched[0];
+        if (matches.Count < CloserMinMatches)
+            return null;
+        var scales = matches.Select(i => Math.Pow(ScaleStep, keyPoints[i].Octave - library.OctaveOf[nearest[i]])).Order().ToArray();
+        var scale = scales[scales.Length / 2];
+        float referenceX = library.ReferenceSize.Width / 2f, referenceY = library.ReferenceSize.Height / 2f;
+        var middles = matches.Select(i => new Point2f(
+            keyPoints[i].Pt.X - (float)(scale * (library.Points[nearest[i]].X - referenceX)),
+            keyPoints[i].Pt.Y - (float)(scale * (library.Points[nearest[i]].Y - referenceY)))).ToArray();
+        var middle = new Point2f(Median(middles.Select(p => p.X)), Median(middles.Select(p => p.Y)));
+        var cardHeight = scale * library.ReferenceSize.Height;
+        var reach = (float)(0.8 * cardHeight);
+
+        // Matches scattered over a room agree on no place: then there is nothing to look at closer.
+        var agreeing = middles.Count(p => Math.Abs(p.X - middle.X) < reach / 2 && Math.Abs(p.Y - middle.Y) < reach / 2);
+        if (agreeing < CloserMinMatches || cardHeight < 40)
+            return null;
+        var region = Rect.FromLTRB((int)(middle.X - reach), (int)(middle.Y - reach), (int)(middle.X + reach), (int)(middle.Y + reach))
+            & new Rect(new Point(0, 0), frame.Size);
+        if (region.Width < 32 || region.Height < 32)
+            return null;
+
+        // Enlarged until the card is about the reference's size, within a budget of pixels.
+        var enlarge = Math.Clamp(CloserCardHeight / cardHeight, 1, Math.Sqrt(CloserPixels / ((double)region.Width * region.Height)));
+        enlarge = Math.Max(1, Math.Min(enlarge, CloserMaxEnlargement));
+        using var view = new Mat(frame.Grey, region);
+        using var enlarged = new Mat();
+        Cv2.Resize(view, enlarged, new Size(0, 0), enlarge, enlarge, InterpolationFlags.Linear);
+        var closer = Describe(closerOrb, enlarged, region.TopLeft, 1 / enlarge);
+        if (excluded is { Count: > 0 })
+            closer = LeaveOut(closer, excluded);
+        if (closer.Length < options.MinInliers)
+            return null;
+        var again = MatchCandidates(candidates, closer.Length).Where(c => c.Matches.Count >= options.MinInliers);
+        foreach (var (found, closeMatches) in again)
+        {
+            if (FitHomography(closer, closeMatches) is { } fit
+                && Accept(frame, found, fit.H, closer, closeMatches, fit.Inliers, requireBest: true) is { } detection)
+                return detection;
+        }
+
         return null;
+    }
+
+    /// <summary>Matches the described frame features against the candidates' features together; the cards with their matches, most first.</summary>
+    private List<(int Card, List<int> Matches)> MatchCandidates(int[] candidates, int count)
+    {
+        var described = queries.AsSpan(0, count * HammingMatcher.Words);
+        for (var k = 0; k < candidates.Length; k++)
+            HammingMatcher.TwoNearest(described, library.CardBlocks[candidates[k]], nearest, nearestDistance, secondDistance, accumulate: k > 0);
+        return candidates
+            .Select(card => (Card: card, Matches: MatchesOf(card, count)))
+            .OrderByDescending(c => c.Matches.Count)
+            .ToList();
+    }
+
+    /// <summary>Drops the corners inside any of <paramref name="outlines"/> (grown by a tenth), keeping the descriptors in step.</summary>
+    private KeyPoint[] LeaveOut(KeyPoint[] keyPoints, IReadOnlyList<Point2f[]> outlines)
+    {
+        var grown = outlines.Select(o => CardGeometry.Grown(o, 1.1f)).ToList();
+        var kept = 0;
+        for (var i = 0; i < keyPoints.Length; i++)
+        {
+            if (grown.Any(o => CardGeometry.Contains(o, keyPoints[i].Pt)))
+                continue;
+            keyPoints[kept] = keyPoints[i];
+            queries.AsSpan(i * HammingMatcher.Words, HammingMatcher.Words).CopyTo(queries.AsSpan(kept * HammingMatcher.Words));
+            kept++;
+        }
+
+        return keyPoints[..kept];
+    }
+
+    private static float Median(IEnumerable<float> values)
+    {
+        var sorted = values.Order().ToArray();
+        return sorted[sorted.Length / 2];
     }
 
     /// <summary>Looks for <paramref name="card"/> only, only inside <paramref name="region"/>; used to correct a followed card.</summary>
@@ -95,6 +191,7 @@ internal sealed class CardSearch : IDisposable
     {
         orb.Dispose();
         regionOrb.Dispose();
+        closerOrb.Dispose();
     }
 
     /// <summary>Frame features whose accepted nearest neighbour lies on <paramref name="card"/>, closest first, at most <see cref="MaxMatchesPerCard"/>.</summary>
@@ -119,7 +216,7 @@ internal sealed class CardSearch : IDisposable
     private bool IsGoodMatch(int i) =>
         nearest[i] >= 0 && nearestDistance[i] <= options.MaxMatchDistance && nearestDistance[i] < options.RatioTest * secondDistance[i];
 
-    private KeyPoint[] Describe(ORB detector, Mat image, Point offset)
+    private KeyPoint[] Describe(ORB detector, Mat image, Point offset, double scale = 1)
     {
         using var descriptors = new Mat();
         detector.DetectAndCompute(image, null, out var keyPoints, descriptors);
@@ -134,10 +231,10 @@ internal sealed class CardSearch : IDisposable
 
         if (count > 0)
             OrbFactory.CopyDescriptors(descriptors, queries);
-        if (offset != default)
+        if (offset != default || scale != 1)
         {
             for (var i = 0; i < count; i++)
-                keyPoints[i].Pt = new Point2f(keyPoints[i].Pt.X + offset.X, keyPoints[i].Pt.Y + offset.Y);
+                keyPoints[i].Pt = new Point2f((float)(keyPoints[i].Pt.X * scale) + offset.X, (float)(keyPoints[i].Pt.Y * scale) + offset.Y);
         }
 
         return keyPoints;
@@ -173,8 +270,8 @@ internal sealed class CardSearch : IDisposable
         if (coverage < options.MinCoverageWhenStrong)
             return null;
 
-        var thumbnail = CardThumbnail.FromFrame(frame, h, library.ReferenceSize, CardGeometry.Height(corners));
-        var correlation = CardThumbnail.Correlate(thumbnail, library.Cards[card].Thumbnail);
+        var thumbnail = CardThumbnail.FromFrame(frame, h, library.ReferenceSize, CardGeometry.Height(corners), options.GlareMask);
+        var correlation = thumbnail.Correlate(library.Cards[card].Thumbnail);
 
         // A same-design picture that is not one of the cards matches on the shared border and banner
         // alone: a small spread of inliers with a fair correlation. Only a clear correlation may make up
@@ -190,7 +287,7 @@ internal sealed class CardSearch : IDisposable
             // and where it can hardly tell them apart it is safer to see nothing.
             for (var other = 0; other < library.Cards.Length; other++)
             {
-                if (other != card && CardThumbnail.Correlate(thumbnail, library.Cards[other].Thumbnail) > correlation - options.MinCorrelationMargin)
+                if (other != card && thumbnail.Correlate(library.Cards[other].Thumbnail) > correlation - options.MinCorrelationMargin)
                     return null;
             }
         }

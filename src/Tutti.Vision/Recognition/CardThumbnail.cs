@@ -12,6 +12,9 @@ internal static class CardThumbnail
 {
     public const int Width = 100, Height = 150, Channels = 3, Length = Width * Height * Channels;
 
+    /// <summary>A pixel this bright in every channel is burnt out; the rim around such pixels, in thumbnail pixels, goes with it.</summary>
+    private const int BurntOutLevel = 244, GlareRim = 3;
+
     /// <summary>The normalised thumbnail of a reference card (BGR, any size of the card's aspect).</summary>
     public static float[] FromCard(Mat bgrCard)
     {
@@ -25,7 +28,7 @@ internal static class CardThumbnail
     /// pixels) places in <paramref name="frame"/>. A card more than twice the thumbnail's height is taken
     /// from the half-size frame, so the warp does not alias.
     /// </summary>
-    public static float[] FromFrame(FramePictures frame, ReadOnlySpan<double> homography, Size referenceSize, double cardHeight)
+    public static FrameThumbnail FromFrame(FramePictures frame, ReadOnlySpan<double> homography, Size referenceSize, double cardHeight, bool maskGlare)
     {
         var half = cardHeight > 2 * Height;
         var source = half ? frame.HalfColour : frame.Colour;
@@ -41,7 +44,26 @@ internal static class CardThumbnail
         using var map = Mat.FromPixelData(3, 3, MatType.CV_64FC1, thumbToFrame);
         using var patch = new Mat();
         Cv2.WarpPerspective(source, patch, map, new Size(Width, Height), InterpolationFlags.Linear | InterpolationFlags.WarpInverseMap, BorderTypes.Replicate);
-        return Normalised(patch);
+        return new FrameThumbnail(Normalised(patch), BurntOut(patch), maskGlare);
+    }
+
+    /// <summary>Pixels a reflection burnt out to white, with a margin for the washed-out rim around them.</summary>
+    private static unsafe bool[] BurntOut(Mat patch)
+    {
+        using var white = new Mat();
+        Cv2.InRange(patch, Scalar.All(BurntOutLevel), Scalar.All(255), white);
+        using var rim = new Mat();
+        Cv2.Dilate(white, rim, null, iterations: GlareRim);
+        var burnt = new bool[Width * Height];
+        var data = (byte*)rim.Data;
+        var step = rim.Step();
+        for (var y = 0; y < Height; y++)
+        {
+            for (var x = 0; x < Width; x++)
+                burnt[y * Width + x] = data[y * step + x] != 0;
+        }
+
+        return burnt;
     }
 
     /// <summary>Correlation of two normalised thumbnails, −1 to 1.</summary>

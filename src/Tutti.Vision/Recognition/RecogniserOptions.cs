@@ -60,6 +60,15 @@ public sealed record RecogniserOptions
     /// <summary>Points followed between frames.</summary>
     public int MaxTrackedPoints { get; init; } = 80;
 
+    /// <summary>Followed frames between looks for another card beside the followed one (0: never look).</summary>
+    public int LookAroundInterval { get; init; } = 15;
+
+    /// <summary>Whether the correlation checks leave out what a lamp's reflection burnt out to white.</summary>
+    public bool GlareMask { get; init; } = true;
+
+    /// <summary>Whether a search that finds no card looks again, closer, where the leading card's matches gather (small and soft cards).</summary>
+    public bool FinerPass { get; init; } = true;
+
     /// <summary>How long a card must be out of view before its lost report.</summary>
     public TimeSpan HoldOver { get; init; } = TimeSpan.FromSeconds(0.5);
 }

@@ -4,12 +4,18 @@ namespace Tutti.Vision.Synthetic;
 
 /// <summary>
 /// Writes an MJPG .avi of a card entering the view: the empty room, the card sliding in from the side
-/// (blurred by the motion), held still with a little hand shake, sliding out, the empty room again.
+/// (smeared along its path by the motion), held still with a little hand shake, sliding out, the empty room again.
 /// </summary>
 public static class EnteringCardVideo
 {
     private const double FrameRate = 30;
     private const int EmptyFrames = 30, SlideFrames = 12, HeldFrames = 60;
+
+    /// <summary>How far the card slides per frame, as a fraction of the frame's width.</summary>
+    private const double SlideStep = 0.95 / SlideFrames;
+
+    /// <summary>Share of a frame's time the shutter is open (an indoor webcam exposes long).</summary>
+    private const double ShutterShare = 0.5;
 
     /// <summary>Writes the video to <paramref name="path"/> and says which frames show what.</summary>
     public static EnteringCardTimeline Write(string path, Mat card, SyntheticFrameGenerator generator, int backgroundSeed = 0)
@@ -28,7 +34,8 @@ public static class EnteringCardVideo
         for (var i = 0; i < frameCount; i++)
         {
             var (pose, moving) = PoseAt(i, held);
-            var conditions = ImageConditions.Webcam with { BlurSigma = moving ? 1.6 : 0.6 };
+            // A moving card smears along its path for the part of the frame time the shutter is open.
+            var conditions = moving ? ImageConditions.Webcam with { MotionLength = ShutterShare * SlideStep * generator.FrameSize.Width } : ImageConditions.Webcam;
             var corners = generator.Render(pose is null ? null : card, pose ?? held, conditions, room, frame, random, keepInFrame: false);
             if (firstEntering < 0 && corners is not null && corners.Min(c => c.X) < generator.FrameSize.Width)
                 firstEntering = i;
@@ -46,13 +53,13 @@ public static class EnteringCardVideo
         if (slideIn < 0 || slideOut >= SlideFrames)
             return (null, false);
         if (heldFrame < 0)
-            return (held with { CenterX = 1.45 - 0.95 * (slideIn + 1) / SlideFrames }, true);
+            return (held with { CenterX = 1.45 - SlideStep * (slideIn + 1) }, true);
         if (slideOut < 0)
         {
             var shake = Math.Sin(heldFrame * 0.4);
             return (held with { CenterX = 0.5 + 0.01 * shake, Roll = held.Roll + 2 * shake }, false);
         }
 
-        return (held with { CenterX = 0.5 - 0.95 * (slideOut + 1) / SlideFrames }, true);
+        return (held with { CenterX = 0.5 - SlideStep * (slideOut + 1) }, true);
     }
 }

@@ -9,8 +9,12 @@ namespace Tutti.Vision.Synthetic;
 /// <param name="Occlusion">Fraction of the card covered by a thumb or an object.</param>
 /// <param name="JpegQuality">1–100 to pass the frame through JPEG as webcams do; 0 for none.</param>
 /// <param name="ColourCast">Largest change of one colour channel's gain against the others, as a fraction (white balance).</param>
+/// <param name="Glare">A lamp's reflection on the card, or none.</param>
+/// <param name="MotionLength">Length of the streak a moving card leaves in one exposure, pixels (0 for a still card).</param>
+/// <param name="MotionAngle">Direction of that streak in the frame, degrees.</param>
 public readonly record struct ImageConditions(
-    double BlurSigma, double NoiseSigma, double Gain, double Offset, double LightSlope, double Occlusion, int JpegQuality, double ColourCast)
+    double BlurSigma, double NoiseSigma, double Gain, double Offset, double LightSlope, double Occlusion, int JpegQuality, double ColourCast,
+    GlareSpot Glare = default, double MotionLength = 0, double MotionAngle = 0)
 {
     /// <summary>A perfect camera in even light.</summary>
     public static ImageConditions Clean => new(0, 0, 1, 0, 0, 0, 0, 0);

@@ -84,17 +84,31 @@ public sealed class SyntheticFrameGenerator
     {
         room.CopyTo(output);
         Point2f[]? corners = null;
-        if (card is not null)
+        Mat? cardToFrame = null;
+        try
         {
-            corners = CardProjection.Corners(pose, FrameSize, card.Width / (double)card.Height, keepInFrame);
-            using var cardToFrame = DrawCard(card, corners, output);
-            if (conditions.Occlusion > 0)
-                CardOcclusion.Draw(output, cardToFrame, card.Width / (double)card.Height, conditions.Occlusion, random);
+            if (card is not null)
+            {
+                corners = CardProjection.Corners(pose, FrameSize, card.Width / (double)card.Height, keepInFrame);
+                cardToFrame = conditions.MotionLength >= 1
+                    ? DrawMovingCard(card, corners, output, conditions.MotionLength, conditions.MotionAngle)
+                    : DrawCard(card, corners, output);
+                if (conditions.Occlusion > 0)
+                    CardOcclusion.Draw(output, cardToFrame, card.Width / (double)card.Height, conditions.Occlusion, random);
+            }
+
+            if (conditions.BlurSigma > 0.3)
+                Cv2.GaussianBlur(output, output, new Size(0, 0), conditions.BlurSigma);
+            CameraResponse.Light(output, conditions, random);
+            if (card is not null && cardToFrame is not null)
+                GlarePainter.Paint(output, cardToFrame, card.Width / (double)card.Height, QuadHeight(corners!), conditions.Glare);
+            CameraResponse.AddNoise(output, conditions.NoiseSigma, random);
+        }
+        finally
+        {
+            cardToFrame?.Dispose();
         }
 
-        if (conditions.BlurSigma > 0.3)
-            Cv2.GaussianBlur(output, output, new Size(0, 0), conditions.BlurSigma);
-        CameraResponse.Apply(output, conditions, random);
         if (conditions.JpegQuality > 0)
         {
             Cv2.ImEncode(".jpg", output, out var jpeg, new ImageEncodingParam(ImwriteFlags.JpegQuality, conditions.JpegQuality));
@@ -105,11 +119,62 @@ public sealed class SyntheticFrameGenerator
         return corners;
     }
 
+    /// <summary>
+    /// Draws the card smeared along its motion over one exposure: the card and its outline are blurred
+    /// with the same line, then laid over the still room, which stays sharp.
+    /// </summary>
+    private static Mat DrawMovingCard(Mat card, Point2f[] corners, Mat output, double length, double angleDegrees)
+    {
+        using var layer = new Mat(output.Size(), output.Type(), Scalar.All(0));
+        var cardToFrame = DrawCard(card, corners, layer);
+        using var cover = new Mat(output.Size(), output.Type(), Scalar.All(0));
+        Cv2.FillConvexPoly(cover, corners.Select(c => new Point((int)Math.Round(c.X), (int)Math.Round(c.Y))).ToArray(), Scalar.All(255), LineTypes.AntiAlias);
+        using var line = MotionKernel(length, angleDegrees);
+        var reach = (int)Math.Ceiling(length / 2) + 2;
+        var bounds = Rect.FromLTRB(
+            (int)corners.Min(c => c.X) - reach, (int)corners.Min(c => c.Y) - reach,
+            (int)corners.Max(c => c.X) + reach + 1, (int)corners.Max(c => c.Y) + reach + 1) & new Rect(0, 0, output.Width, output.Height);
+        if (bounds.Width <= 0 || bounds.Height <= 0)
+            return cardToFrame;
+        using var layerPart = new Mat(layer, bounds);
+        using var coverPart = new Mat(cover, bounds);
+        using var target = new Mat(output, bounds);
+        Cv2.Filter2D(layerPart, layerPart, -1, line);
+        Cv2.Filter2D(coverPart, coverPart, -1, line);
+        using var uncovered = new Mat();
+        Cv2.Subtract(Scalar.All(255), coverPart, uncovered);
+        Cv2.Multiply(target, uncovered, target, 1 / 255.0);
+        Cv2.Add(target, layerPart, target);
+        return cardToFrame;
+    }
+
+    /// <summary>A normalised line of <paramref name="length"/> pixels at <paramref name="angleDegrees"/>.</summary>
+    private static Mat MotionKernel(double length, double angleDegrees)
+    {
+        var size = (int)Math.Ceiling(length) | 1;
+        var kernel = new Mat(size, size, MatType.CV_32FC1, Scalar.All(0));
+        double angle = angleDegrees * Math.PI / 180, half = (length - 1) / 2, middle = (size - 1) / 2.0;
+        var from = new Point2d(middle - half * Math.Cos(angle), middle - half * Math.Sin(angle));
+        var to = new Point2d(middle + half * Math.Cos(angle), middle + half * Math.Sin(angle));
+        var samples = Math.Max(2, (int)Math.Ceiling(length * 4));
+        for (var i = 0; i < samples; i++)
+        {
+            var t = i / (double)(samples - 1);
+            int x = (int)Math.Round(from.X + (to.X - from.X) * t), y = (int)Math.Round(from.Y + (to.Y - from.Y) * t);
+            kernel.At<float>(y, x) += 1;
+        }
+
+        var sum = Cv2.Sum(kernel).Val0;
+        kernel.ConvertTo(kernel, MatType.CV_32FC1, 1 / sum);
+        return kernel;
+    }
+
+    private static double QuadHeight(Point2f[] corners) => (Distance(corners[0], corners[3]) + Distance(corners[1], corners[2])) / 2;
+
     /// <summary>Warps the card onto the frame; returns the homography from card units (height 1) to frame pixels.</summary>
     private static Mat DrawCard(Mat card, Point2f[] corners, Mat output)
     {
-        var quadHeight = (Distance(corners[0], corners[3]) + Distance(corners[1], corners[2])) / 2;
-        var scale = quadHeight / card.Height;
+        var scale = QuadHeight(corners) / card.Height;
         using var shrunk = new Mat();
         var source = card;
         if (scale < 0.75)
@@ -176,7 +241,26 @@ public sealed class SyntheticFrameGenerator
             LightSlope: Uniform(random, -0.5, 0.5),
             Occlusion: occlusionDraw < 0.5 ? 0 : occlusionDraw < 0.75 ? Uniform(random, 0, 0.08) : Uniform(random, 0.08, 0.25),
             JpegQuality: jpeg,
-            ColourCast: Uniform(random, 0, 0.1));
+            ColourCast: Uniform(random, 0, 0.1),
+            Glare: random.NextDouble() < 0.4 ? DrawGlare(random) : default,
+            MotionLength: random.NextDouble() < 0.2 ? Uniform(random, 4, 24) : 0,
+            MotionAngle: Uniform(random, 0, 180));
+    }
+
+    /// <summary>A lamp's reflection: burnt out or only washing out, small or large, mostly on the drawing, sometimes beside it.</summary>
+    private static GlareSpot DrawGlare(Random random)
+    {
+        var strength = random.NextDouble() < 0.5 ? Uniform(random, 0.8, 1.0) : Uniform(random, 0.35, 0.8);
+        var onTheDrawing = random.NextDouble() < 0.8;
+        var u = onTheDrawing ? Uniform(random, 0.15, 0.85) : random.NextDouble() < 0.5 ? Uniform(random, -0.2, 0.05) : Uniform(random, 0.95, 1.2);
+        return new GlareSpot(
+            Strength: strength,
+            Size: Uniform(random, 0.08, 0.3),
+            Softness: Uniform(random, 0.2, 0.9),
+            U: u,
+            V: onTheDrawing ? Uniform(random, 0.15, 0.8) : Uniform(random, 0, 1),
+            Stretch: Uniform(random, 0.4, 1),
+            Angle: Uniform(random, 0, 180));
     }
 
     private static double Uniform(Random random, double low, double high) => low + (high - low) * random.NextDouble();

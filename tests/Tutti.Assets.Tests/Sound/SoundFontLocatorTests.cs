@@ -48,6 +48,14 @@ public class SoundFontLocatorTests
         Assert.Contains("/also-gone.sf2", location.Message);
     }
 
+    [Fact]
+    public void SaysWhenTheSettingNamesAFolder()
+    {
+        var location = Locate(null, "/usr", [Debian]);
+        Assert.Equal(Debian, location.Path);
+        Assert.Contains("The settings' SoundFont path names the folder /usr, not a SoundFont file", location.Message);
+    }
+
     [Theory]
     [InlineData("ID=ubuntu\nID_LIKE=debian", "apt install fluid-soundfont-gm", "pacman")]
     [InlineData("ID=fedora", "dnf install fluid-soundfont-gm", "apt")]

@@ -1,8 +1,32 @@
+using System.Diagnostics;
+
 namespace Tutti.Desktop.Tests.EndToEnd;
 
-/// <summary>Finds the programs an end-to-end run needs on the PATH.</summary>
+/// <summary>Finds the programs an end-to-end run needs on the PATH, and drives the pointer with xdotool.</summary>
 internal static class Tools
 {
+    /// <summary>Runs xdotool on <paramref name="display"/> and returns what it printed; fails the test when it fails.</summary>
+    public static string Xdotool(string display, params string[] args)
+    {
+        var info = new ProcessStartInfo("xdotool") { RedirectStandardOutput = true, RedirectStandardError = true };
+        foreach (var a in args) info.ArgumentList.Add(a);
+        info.Environment["DISPLAY"] = display;
+        using var p = Process.Start(info)!;
+        var output = p.StandardOutput.ReadToEnd();
+        var error = p.StandardError.ReadToEnd();
+        p.WaitForExit();
+        Assert.True(p.ExitCode == 0, $"xdotool {string.Join(' ', args)} failed: {error}");
+        return output;
+    }
+
+    /// <summary>A child's click: the button goes down at a window point and comes up a tenth of a second later.</summary>
+    public static void Click(string display, string window, int x, int y)
+    {
+        Xdotool(display, "mousemove", "--window", window, x.ToString(System.Globalization.CultureInfo.InvariantCulture), y.ToString(System.Globalization.CultureInfo.InvariantCulture), "mousedown", "1");
+        Thread.Sleep(100);
+        Xdotool(display, "mouseup", "1");
+    }
+
     public static string? Find(string name) =>
         (Environment.GetEnvironmentVariable("PATH") ?? "").Split(':', StringSplitOptions.RemoveEmptyEntries)
             .Select(dir => Path.Combine(dir, name))

@@ -30,11 +30,11 @@ public sealed class TwoCopiesEndToEndTests(XvfbDisplay display) : IClassFixture<
             Assert.True(learner.Finish(RunLimit) == 0, learner.Errors);
         }
         // A third writer grants an instrument, as a game in another copy would.
-        new JsonSaveStorage(save, new RecordingLogger()).Update(current => new Dictionary<string, int>(current) { ["MRBtn5"] = 0 });
+        new JsonSaveStorage(save, new TestLog()).Update(current => new Dictionary<string, int>(current) { ["MRBtn5"] = 0 });
         Assert.True(DateTime.UtcNow - started < TimeSpan.FromSeconds(20), "the other copies took too long to show the idle one's last write");
 
         Assert.True(idle.Finish(RunLimit) == 0, idle.Errors);
-        var stored = new JsonSaveStorage(save, new RecordingLogger()).Load();
+        var stored = new JsonSaveStorage(save, new TestLog()).Load();
         Assert.Equal(1, stored["MRBtn1"]);
         Assert.Equal(0, stored["MRBtn5"]);
         Assert.Equal(1, stored["LearnFirstStart"]);

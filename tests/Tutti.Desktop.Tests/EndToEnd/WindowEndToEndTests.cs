@@ -78,9 +78,7 @@ public sealed class WindowEndToEndTests(XvfbDisplay display) : IClassFixture<Xvf
 
         var window = Xdotool("search", "--name", "^Tutti$").Split('\n', StringSplitOptions.RemoveEmptyEntries).First();
         // The Go button's centre: canvas (0, -430) in a window of the design size.
-        Xdotool("mousemove", "--window", window, "800", "960", "mousedown", "1");
-        Thread.Sleep(100);
-        Xdotool("mouseup", "1");
+        Tools.Click(display.Name, window, 800, 960);
 
         Assert.True(tutti.Finish(RunLimit) == 0, tutti.Errors);
         var dump = JsonDocument.Parse(tutti.Output.Trim()).RootElement;
@@ -178,16 +176,5 @@ public sealed class WindowEndToEndTests(XvfbDisplay display) : IClassFixture<Xvf
         throw new TimeoutException($"{file} never appeared; stderr: {tutti.Errors}");
     }
 
-    private string Xdotool(params string[] args)
-    {
-        var info = new ProcessStartInfo("xdotool") { RedirectStandardOutput = true, RedirectStandardError = true };
-        foreach (var a in args) info.ArgumentList.Add(a);
-        info.Environment["DISPLAY"] = display.Name;
-        using var p = Process.Start(info)!;
-        var output = p.StandardOutput.ReadToEnd();
-        var error = p.StandardError.ReadToEnd();
-        p.WaitForExit();
-        Assert.True(p.ExitCode == 0, $"xdotool {string.Join(' ', args)} failed: {error}");
-        return output;
-    }
+    private string Xdotool(params string[] args) => Tools.Xdotool(display.Name, args);
 }
