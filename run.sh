@@ -20,7 +20,7 @@ if [ ! -x "$program" ]; then
   scripts/publish.sh "$building/out" >/dev/null
   # Another start may have finished the same build meanwhile; either copy is good.
   mv -T "$building/out" "$cache/$key" 2>/dev/null || true
-  find "$cache" -mindepth 1 -maxdepth 1 -not -name "$key" -exec rm -rf {} +
+  find "$cache" -mindepth 1 -maxdepth 1 -not -name "$key" -not -name '.*' -exec rm -rf {} +
   rm -rf "$building"
   trap - EXIT
 fi
