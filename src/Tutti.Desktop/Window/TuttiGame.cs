@@ -25,6 +25,11 @@ public sealed class TuttiGame : Game
     // A screenshot waits this long for pictures still being rasterised before it is taken anyway.
     private static readonly TimeSpan CaptureWaitLimit = TimeSpan.FromSeconds(15);
 
+    // A frame that would leave out pictures still being made is held back this long at most, the last
+    // whole frame staying on screen, so a screen or a panel does not show half drawn while its pictures
+    // are read back; past it the frame is drawn as it is, so the game never looks stuck.
+    private static readonly TimeSpan HoldLimit = TimeSpan.FromMilliseconds(100);
+
     private readonly Task<AppSession> starting;
     private readonly CommandLineOptions options;
     private readonly ILoggerFactory logs;
@@ -41,6 +46,8 @@ public sealed class TuttiGame : Game
     private long captureAsked;
     private ScriptStep.Finished? finished;
     private bool firstFrameLogged;
+    private IReadOnlyList<DrawOp>? planned;
+    private long? waitingSince;
     private volatile bool stopRequested;
 
     /// <summary>
@@ -140,9 +147,18 @@ public sealed class TuttiGame : Game
     }
 
     /// <inheritdoc />
+    protected override bool BeginDraw()
+    {
+        planned = renderer!.Plan(session.Runtime);
+        if (renderer.PicturesWaiting == 0) waitingSince = null;
+        else if (Stopwatch.GetElapsedTime(waitingSince ??= Stopwatch.GetTimestamp()) < HoldLimit) return false;
+        return base.BeginDraw();
+    }
+
+    /// <inheritdoc />
     protected override void Draw(GameTime gameTime)
     {
-        renderer!.Draw(session.Runtime);
+        renderer!.Execute(planned!);
         if (!firstFrameLogged)
         {
             firstFrameLogged = true;
