@@ -85,9 +85,7 @@ public static class MusicRoomScreen
     {
         var stage = screen.AddRoot("stage");
         Ui.Sprite(stage, LearnScreenArt.Stage, new Vector2(Design.Width, Design.Height), StageOrder);
-        var curtain = screen.AddRoot("curtain_left");
-        curtain.LocalPosition = new Vector3(-(Design.Width - 140) / 2f / Design.PixelsPerUnit, 0, 0);
-        Ui.Sprite(curtain, LearnScreenArt.CurtainLeft, new Vector2(140, Design.Height), CurtainOrder);
+        Ui.Curtain(screen, "curtain_left", LearnScreenArt.CurtainLeft, -1, CurtainOrder);
         var lights = screen.AddRoot("slots");
         for (var slot = 1; slot <= StageSlots.X.Count; slot++)
         {
