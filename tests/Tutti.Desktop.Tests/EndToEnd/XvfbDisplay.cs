@@ -5,12 +5,21 @@ namespace Tutti.Desktop.Tests.EndToEnd;
 /// <summary>A private Xvfb server on a free display number, stopped when disposed.</summary>
 public sealed class XvfbDisplay : IDisposable
 {
+    // Test classes start their servers side by side: each takes a number no other fixture of this run has
+    // taken, since a server's lock file appears only some time after it starts.
+    private static readonly Lock Gate = new();
+    private static int lastTaken = 139 + Environment.ProcessId % 50;
     private readonly Process? server;
 
     public XvfbDisplay()
     {
         if (Tools.Find("Xvfb") is not { } xvfb) return;
-        var number = Enumerable.Range(140 + Environment.ProcessId % 50, 200).First(n => !File.Exists($"/tmp/.X11-unix/X{n}") && !File.Exists($"/tmp/.X{n}-lock"));
+        int number;
+        lock (Gate)
+        {
+            number = Enumerable.Range(lastTaken + 1, 200).First(n => !File.Exists($"/tmp/.X11-unix/X{n}") && !File.Exists($"/tmp/.X{n}-lock"));
+            lastTaken = number;
+        }
         Name = $":{number}";
         var info = new ProcessStartInfo(xvfb) { RedirectStandardError = true, RedirectStandardOutput = true };
         foreach (var a in new[] { Name, "-screen", "0", "1920x1200x24", "-nolisten", "tcp" }) info.ArgumentList.Add(a);
