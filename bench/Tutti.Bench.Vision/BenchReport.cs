@@ -4,82 +4,97 @@ using Tutti.Vision.Synthetic;
 
 namespace Tutti.Bench.Vision;
 
-/// <summary>Collects the runs and writes them as the markdown table of bench/README-vision.md.</summary>
+/// <summary>Collects the runs and writes them as the markdown tables of bench/README-vision.md: before and after, side by side.</summary>
 internal sealed class BenchReport(bool quick, RecogniserOptions options)
 {
+    private const int Before = 0, After = 1;
+
     private readonly StringBuilder body = new();
 
-    public void Add(string setName, CardLibrary library, StillFrameSuite.Result still, TrackingBench.Result tracking, LatencyBench.Result latency)
+    public void Add(
+        string setName, CardLibrary library, StillFrameSuite.Result still, TrackingBench.Result[] tracking, LatencyBench.Result[] latency,
+        (double Mean, double P95) tray)
     {
         var all = still.Cards.Values.SelectMany(v => v).Concat(still.Empty).Concat(still.Foreign).ToList();
         var orb = Timing.Summary(all.Select(o => o.OrbMs).ToList());
         body.AppendLine($"## {setName} ({library.Codes.Count} cards, {library.FeatureCount} reference features)").AppendLine();
-        AppendGoals(still, tracking, latency);
+        AppendGoals(still, tracking, latency, tray);
         body.AppendLine("### Single frames (search only, one core)").AppendLine();
-        body.AppendLine("| band | frames | recall | wrong card | search ms mean / p95 | bare ORB ms mean / p95 | search / ORB |");
-        body.AppendLine("|---|---:|---:|---:|---:|---:|---:|");
+        body.AppendLine("| band | frames | recall before | recall after | wrong card before / after | search ms before, mean / p95 | search ms after, mean / p95 | bare ORB ms mean / p95 |");
+        body.AppendLine("|---|---:|---:|---:|---:|---:|---:|---:|");
         foreach (var (name, set, includes) in Bands.All)
         {
             var band = still.Cards[set].Where(o => includes(o.Sample)).ToList();
             if (band.Count == 0)
                 continue;
-            var recall = band.Count(o => o.Found == o.Sample.CardCode) / (double)band.Count;
-            var wrong = band.Count(o => o.Found is not null && o.Found != o.Sample.CardCode);
-            body.AppendLine($"| {name} | {band.Count} | {recall:P1} | {wrong} ({wrong / (double)band.Count:P1}) | {Cost(band, o => o.SearchMs)} | {Cost(band, o => o.OrbMs)} | {Ratio(band)} |");
+            body.AppendLine($"| {name} | {band.Count} | {Recall(band, Before):P1} | {Recall(band, After):P1} | {Wrong(band, Before)} / {Wrong(band, After)} | {Cost(band, Before)} | {Cost(band, After)} | {OrbCost(band)} |");
         }
 
         foreach (var (name, set) in new[] { ("empty room (false positives)", still.Empty), ("foreign card, same design (false positives)", still.Foreign) })
-        {
-            var falsePositives = set.Count(o => o.Found is not null);
-            body.AppendLine($"| {name} | {set.Count} | {falsePositives} ({falsePositives / (double)set.Count:P2}) | – | {Cost(set, o => o.SearchMs)} | {Cost(set, o => o.OrbMs)} | {Ratio(set)} |");
-        }
+            body.AppendLine($"| {name} | {set.Count} | {Seen(set, Before)} | {Seen(set, After)} | – | {Cost(set, Before)} | {Cost(set, After)} | {OrbCost(set)} |");
+        body.AppendLine($"| all frames | {all.Count} | | | | {Cost(all, Before)} | {Cost(all, After)} | {orb.Mean:F1} / {orb.P95:F1} |").AppendLine();
 
-        body.AppendLine($"| all frames | {all.Count} | | | {Cost(all, o => o.SearchMs)} | {orb.Mean:F1} / {orb.P95:F1} | {Ratio(all)} |").AppendLine();
+        body.AppendLine($"### Tracking ({tracking[After].Sequences} sequences of 75 frames of a moving card, then 15 empty frames; one core)").AppendLine();
+        body.AppendLine("| measure | before | after |").AppendLine("|---|---:|---:|");
+        Row("cost per followed frame, mean / p95 (ms)", tracking, t => Summary(t.TrackMs));
+        Row("optical-flow frames: count, mean / p95 (ms)", tracking, t => $"{t.FlowMs.Count}: {Summary(t.FlowMs)}");
+        Row("re-match frames: count, mean / p95 (ms)", tracking, t => $"{t.RematchMs.Count}: {Summary(t.RematchMs)}");
+        Row("searched frames: count, mean / p95 (ms)", tracking, t => $"{t.SearchMs.Count}: {Summary(t.SearchMs)}");
+        Row($"card frames recognised correctly (of {tracking[After].CardFrameCount})", tracking, t => $"{t.CorrectFrames / (double)t.CardFrameCount:P1}");
+        Row("card frames with a wrong card", tracking, t => $"{t.WrongFrames}");
+        Row("corner error p95 (worst corner, px)", tracking, t => $"{Timing.Summary(t.CornerError).P95:F1}");
+        Row("card let go on the first empty frame", tracking, t => $"{t.LetGoOnFirstEmptyFrame} of {t.Sequences}");
+        Row("empty frames with a card seen", tracking, t => $"{t.EmptyFalseFrames}");
+        body.AppendLine();
 
-        body.AppendLine($"### Tracking ({tracking.Sequences} sequences of 75 frames of a moving card, then 15 empty frames; one core)").AppendLine();
-        body.AppendLine("| measure | value |").AppendLine("|---|---:|");
-        body.AppendLine($"| cost per followed frame, mean / p95 | {Summary(tracking.TrackMs)} ms |");
-        body.AppendLine($"| of which optical-flow frames ({tracking.FlowMs.Count}) | {Summary(tracking.FlowMs)} ms |");
-        body.AppendLine($"| of which re-match frames ({tracking.RematchMs.Count}) | {Summary(tracking.RematchMs)} ms |");
-        body.AppendLine($"| searched frames ({tracking.SearchMs.Count}) | {Summary(tracking.SearchMs)} ms |");
-        body.AppendLine($"| card frames recognised correctly | {tracking.CorrectFrames / (double)tracking.CardFrameCount:P1} of {tracking.CardFrameCount} |");
-        body.AppendLine($"| card frames with a wrong card | {tracking.WrongFrames} |");
-        body.AppendLine($"| corner error p95 (worst corner) | {Timing.Summary(tracking.CornerError).P95:F1} px |");
-        body.AppendLine($"| card let go on the first empty frame | {tracking.LetGoOnFirstEmptyFrame} of {tracking.Sequences} |");
-        body.AppendLine($"| empty frames with a card seen | {tracking.EmptyFalseFrames} |").AppendLine();
-
-        body.AppendLine($"### Card entering the view ({latency.Videos} generated MJPG videos, file source → worker thread → report queue)").AppendLine();
-        body.AppendLine("| measure | value |").AppendLine("|---|---:|");
-        body.AppendLine($"| found report after the card's first frame in view, mean / max | {Summary(latency.FromEnteringMs, max: true)} ms |");
-        body.AppendLine($"| found report after the first frame it is held still, mean / max | {Summary(latency.FromHeldMs, max: true)} ms (negative: found while still moving in) |");
-        body.AppendLine($"| videos with exactly one found report | {latency.VideosWithOneFound} of {latency.Videos} |");
-        body.AppendLine($"| videos with a lost report after the card left | {latency.VideosWithLost} of {latency.Videos} |");
-        body.AppendLine($"| reports for a wrong card | {latency.WrongReports} |").AppendLine();
-    }
-
-    private void AppendGoals(StillFrameSuite.Result still, TrackingBench.Result tracking, LatencyBench.Result latency)
-    {
-        static double Recall(List<StillFrameBench.Outcome> set) => set.Count(o => o.Found == o.Sample.CardCode) / (double)set.Count;
-        var cardFrames = still.Cards.Values.SelectMany(v => v).ToList();
-        var wrong = cardFrames.Count(o => o.Found is not null && o.Found != o.Sample.CardCode) + tracking.WrongFrames + latency.WrongReports;
-        var emptyRate = still.Empty.Count(o => o.Found is not null) / (double)still.Empty.Count;
-        var searchCards = Timing.Summary(cardFrames.Select(o => o.SearchMs).ToList());
-        var searchEmpty = Timing.Summary(still.Empty.Select(o => o.SearchMs).ToList());
-        var track = Timing.Summary(tracking.TrackMs);
-        var held = latency.FromHeldMs.Count == latency.Videos ? latency.FromHeldMs.Max() : double.PositiveInfinity;
-        body.AppendLine("| goal | measured | met |").AppendLine("|---|---:|:---:|");
-        Goal($"search ≤ 15 ms per frame with a card in view (mean; p95 {searchCards.P95:F1})", $"{searchCards.Mean:F1} ms", searchCards.Mean <= 15);
-        Goal($"search ≤ 15 ms per frame of an empty room (mean; p95 {searchEmpty.P95:F1})", $"{searchEmpty.Mean:F1} ms", searchEmpty.Mean <= 15);
-        Goal($"tracking ≤ 5 ms per followed frame (mean; p95 {track.P95:F1})", $"{track.Mean:F1} ms", track.Mean <= 5);
-        Goal("recall ≥ 99 % for a normally held card", $"{Recall(still.Cards[SampleDifficulty.Normal]):P1}", Recall(still.Cards[SampleDifficulty.Normal]) >= 0.99);
-        Goal("recall ≥ 90 % on the whole hard set", $"{Recall(still.Cards[SampleDifficulty.Hard]):P1}", Recall(still.Cards[SampleDifficulty.Hard]) >= 0.90);
-        Goal("no wrong card (single frames, tracking, videos)", $"{wrong}", wrong == 0);
-        Goal("false positives on empty frames ≤ 0.1 %", $"{emptyRate:P2}", emptyRate <= 0.001);
-        Goal("a held card found within 150 ms (latest found report after the first still frame)", double.IsInfinity(held) ? "not found" : $"{held:F0} ms", held <= 150);
+        body.AppendLine($"### Card entering the view ({latency[After].Videos} generated MJPG videos with a motion streak, file source → worker thread → report queue)").AppendLine();
+        body.AppendLine("| measure | before | after |").AppendLine("|---|---:|---:|");
+        Row("found report after the card's first frame in view, mean / max (ms)", latency, l => Summary(l.FromEnteringMs, max: true));
+        Row("found report after the first frame it is held still, mean / max (ms; negative: while still moving in)", latency, l => Summary(l.FromHeldMs, max: true));
+        Row("videos with exactly one found report", latency, l => $"{l.VideosWithOneFound} of {l.Videos}");
+        Row("videos with a lost report after the card left", latency, l => $"{l.VideosWithLost} of {l.Videos}");
+        Row("reports for a wrong card", latency, l => $"{l.WrongReports}");
         body.AppendLine();
     }
 
-    private void Goal(string goal, string measured, bool met) => body.AppendLine($"| {goal} | {measured} | {(met ? "yes" : "**no**")} |");
+    private void AppendGoals(StillFrameSuite.Result still, TrackingBench.Result[] tracking, LatencyBench.Result[] latency, (double Mean, double P95) tray)
+    {
+        var cardFrames = still.Cards.Values.SelectMany(v => v).ToList();
+        List<StillFrameBench.Outcome> InBand(string prefix)
+        {
+            var (_, set, includes) = Bands.All.Single(b => b.Name.StartsWith(prefix, StringComparison.Ordinal));
+            return still.Cards[set].Where(o => includes(o.Sample)).ToList();
+        }
+
+        var normal = still.Cards[SampleDifficulty.Normal];
+        var hard = still.Cards[SampleDifficulty.Hard];
+        var glare = InBand("hard: strong glare");
+        var small = InBand("hard: small");
+        var blur = InBand("hard: strong blur");
+        body.AppendLine("| goal | before | after | met (after) |").AppendLine("|---|---:|---:|:---:|");
+        Goal("search ≤ 10 ms per frame with a card in view (mean)", v => Timing.Summary(cardFrames.Select(o => o.SearchMs[v]).ToList()).Mean, m => $"{m:F1} ms", m => m <= 10);
+        Goal("search ≤ 15 ms per frame of an empty room (mean)", v => Timing.Summary(still.Empty.Select(o => o.SearchMs[v]).ToList()).Mean, m => $"{m:F1} ms", m => m <= 15);
+        Goal("tracking ≤ 3 ms per followed frame (mean)", v => Timing.Summary(tracking[v].TrackMs).Mean, m => $"{m:F1} ms", m => m <= 3);
+        Goal("recall ≥ 99.5 % for a normally held card", v => Recall(normal, v), m => $"{m:P1}", m => m >= 0.995);
+        Goal("recall ≥ 95 % on the whole hard set", v => Recall(hard, v), m => $"{m:P1}", m => m >= 0.95);
+        Goal("recall ≥ 95 % with a burnt-out glare spot on the drawing", v => Recall(glare, v), m => $"{m:P1}", m => m >= 0.95);
+        Goal("recall ≥ 95 % for a small card (height < 35 %)", v => Recall(small, v), m => $"{m:P1}", m => m >= 0.95);
+        Goal("recall ≥ 95 % under strong blur (σ > 1.5)", v => Recall(blur, v), m => $"{m:P1}", m => m >= 0.95);
+        Goal("no wrong card (single frames, tracking, videos)", v => cardFrames.Count(o => o.Found[v] is not null && o.Found[v] != o.Sample.CardCode) + tracking[v].WrongFrames + latency[v].WrongReports, m => $"{m}", m => m == 0);
+        Goal("false positives on empty frames ≤ 0.1 %", v => still.Empty.Count(o => o.Found[v] is not null) / (double)still.Empty.Count, m => $"{m:P2}", m => m <= 0.001);
+        Goal("a moving card found ≤ 200 ms after it first enters (latest over the videos)", v => Latest(latency[v], latency[v].FromEnteringMs), Milliseconds, m => m <= 200);
+        Goal("a held card found ≤ 150 ms after its first still frame (latest over the videos)", v => Latest(latency[v], latency[v].FromHeldMs), Milliseconds, m => m <= 150);
+        body.AppendLine($"| card tray picture ≤ 1 ms (mean of a dragged card; p95 {tray.P95:F2}) | – | {tray.Mean:F2} ms | {(tray.Mean <= 1 ? "yes" : "**no**")} |");
+        body.AppendLine();
+    }
+
+    private void Goal(string goal, Func<int, double> measure, Func<double, string> format, Func<double, bool> met)
+    {
+        double before = measure(Before), after = measure(After);
+        body.AppendLine($"| {goal} | {format(before)} | {format(after)} | {(met(after) ? "yes" : "**no**")} |");
+    }
+
+    private void Row<T>(string measure, T[] runs, Func<T, string> value) => body.AppendLine($"| {measure} | {value(runs[Before])} | {value(runs[After])} |");
 
     public string ToMarkdown()
     {
@@ -89,18 +104,38 @@ internal sealed class BenchReport(bool quick, RecogniserOptions options)
         text.AppendLine($"Run {DateTime.UtcNow:yyyy-MM-dd HH:mm} UTC{(quick ? ", quick (a quarter of the frames)" : "")}; {Environment.ProcessorCount} cores, load average {LoadAverage()} at the end;");
         text.AppendLine("measuring threads pinned to one core, OpenCV limited to one thread; 640 × 480 frames from the seeded generator (seed 20261206).");
         text.AppendLine($"Settings: {options.FrameFeatures} frame features, FAST {options.FastThreshold}, {options.ReferenceFeatures} reference features per card, {options.VotingFeatures} in the vote, {options.CandidateCards} candidate cards, ratio {options.RatioTest}, ≥ {options.MinInliers} inliers, coverage ≥ {options.MinCoverage} (≥ {options.MinCoverageWhenStrong} with correlation ≥ {options.StrongCorrelation}), correlation ≥ {options.MinCorrelation} and ≥ {options.MinCorrelationMargin} above every other card (following ≥ {options.MinTrackCorrelation}), re-match every {options.RematchInterval} frames, hold-over {options.HoldOver.TotalSeconds} s.");
-        text.AppendLine("Search cost is given with bare ORB detection on the same frames (same settings) as the baseline; the ratio is of the means.").AppendLine();
+        text.AppendLine($"**Before** is the recogniser without its newer steps (no closer second look, no glare mask, no picture deciding which card a found quad is, no look-around for a held card); **after** has them (look-around every {options.LookAroundInterval} followed frames). Every still frame goes through both, back to back; tracking and videos run once with each.");
+        text.AppendLine("The hard set holds a lamp's glare in 40 % of its frames (half of them burnt out) and a motion streak in 20 %; the entering videos' slide leaves a streak of half its step (25 px).");
+        text.AppendLine("Search cost is given with bare ORB detection on the same frames (same settings) as the baseline.").AppendLine();
         text.Append(body);
         return text.ToString();
     }
 
-    private static string Cost(List<StillFrameBench.Outcome> set, Func<StillFrameBench.Outcome, double> value)
+    private static double Recall(List<StillFrameBench.Outcome> set, int variant) => set.Count(o => o.Found[variant] == o.Sample.CardCode) / (double)set.Count;
+
+    private static int Wrong(List<StillFrameBench.Outcome> set, int variant) => set.Count(o => o.Found[variant] is not null && o.Found[variant] != o.Sample.CardCode);
+
+    private static string Seen(List<StillFrameBench.Outcome> set, int variant)
     {
-        var (mean, p95) = Timing.Summary(set.Select(value).ToList());
+        var seen = set.Count(o => o.Found[variant] is not null);
+        return $"{seen} ({seen / (double)set.Count:P2})";
+    }
+
+    private static double Latest(LatencyBench.Result run, List<double> values) => values.Count == run.Videos && values.Count > 0 ? values.Max() : double.PositiveInfinity;
+
+    private static string Milliseconds(double value) => double.IsInfinity(value) ? "not found in every video" : $"{value:F0} ms";
+
+    private static string Cost(List<StillFrameBench.Outcome> set, int variant)
+    {
+        var (mean, p95) = Timing.Summary(set.Select(o => o.SearchMs[variant]).ToList());
         return $"{mean:F1} / {p95:F1}";
     }
 
-    private static string Ratio(List<StillFrameBench.Outcome> set) => $"{set.Average(o => o.SearchMs) / set.Average(o => o.OrbMs):F2}";
+    private static string OrbCost(List<StillFrameBench.Outcome> set)
+    {
+        var (mean, p95) = Timing.Summary(set.Select(o => o.OrbMs).ToList());
+        return $"{mean:F1} / {p95:F1}";
+    }
 
     private static string Summary(List<double> values, bool max = false)
     {

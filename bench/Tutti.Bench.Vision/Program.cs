@@ -4,6 +4,7 @@ using Tutti.Bench.Vision;
 using Tutti.Vision.Recognition;
 
 // Usage: Tutti.Bench.Vision [--quick] [--out FILE] [--set Setting=Value ...]
+// Every measure is taken of the recogniser as it was (no closer look, no glare mask, no picture deciding, no look-around) and as it is, in one run.
 CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
 CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
 Cv2.SetNumThreads(1);
@@ -11,6 +12,7 @@ var quick = args.Contains("--quick");
 var outIndex = Array.IndexOf(args, "--out");
 var outPath = outIndex >= 0 ? args[outIndex + 1] : null;
 var options = OptionOverrides.Apply(new RecogniserOptions(), args);
+RecogniserOptions[] variants = [options with { FinerPass = false, GlareMask = false, PictureDecides = false, LookAroundInterval = 0 }, options];
 const int seed = 20261206;
 var scale = quick ? 0.25 : 1.0;
 
@@ -21,10 +23,10 @@ foreach (var cards in CardSets.Available())
     {
         var library = CardLibrary.Build(cards.Pictures, options);
         Console.WriteLine($"{cards.Name}: {library.Codes.Count} cards, {library.FeatureCount} reference features");
-        var still = new StillFrameSuite(cards, library, options, seed).Run(scale);
-        var tracking = new TrackingBench(cards, library, options, seed).Run(quick ? 6 : 24);
-        var latency = new LatencyBench(cards, library, options, seed).Run(quick ? 3 : 8);
-        report.Add(cards.Name, library, still, tracking, latency);
+        var still = new StillFrameSuite(cards, library, variants, seed).Run(scale);
+        var tracking = variants.Select(v => new TrackingBench(cards, library, v, seed).Run(quick ? 6 : 24)).ToArray();
+        var latency = variants.Select(v => new LatencyBench(cards, library, v, seed).Run(quick ? 3 : 8)).ToArray();
+        report.Add(cards.Name, library, still, tracking, latency, TrayBench.Run(cards, quick ? 150 : 600));
     }
 }
 

@@ -5,44 +5,63 @@ using Tutti.Vision.Synthetic;
 
 namespace Tutti.Bench.Vision;
 
-/// <summary>Recall, wrong cards, false positives and search cost on single generated frames.</summary>
-internal sealed class StillFrameBench(CardSet cards, CardLibrary library, RecogniserOptions options, int seed)
+/// <summary>
+/// Recall, wrong cards, false positives and search cost on single generated frames. Every frame goes
+/// through each recogniser variant in turn, back to back, so the variants meet the same frames under the
+/// same load.
+/// </summary>
+internal sealed class StillFrameBench(CardSet cards, CardLibrary library, IReadOnlyList<RecogniserOptions> variants, int seed)
 {
     private const int BatchSize = 150;
 
-    public sealed record Outcome(SyntheticSample Sample, string? Found, double SearchMs, double OrbMs, double Correlation);
+    /// <summary>One frame: what each variant found and how long its search took, and bare ORB's time.</summary>
+    public sealed record Outcome(SyntheticSample Sample, string?[] Found, double[] SearchMs, double OrbMs);
 
     public List<Outcome> Run(IReadOnlyList<SyntheticSample> samples)
     {
         var generator = new SyntheticFrameGenerator(seed);
         var outcomes = new List<Outcome>(samples.Count);
-        using var recogniser = new CardRecogniser(library, options);
-        using var orb = ORB.Create(options.FrameFeatures, 1.2f, 8, 31, 0, 2, ORBScoreType.Harris, 31, options.FastThreshold);
+        var recognisers = variants.Select(v => new CardRecogniser(library, v)).ToArray();
+        var first = variants[0];
+        using var orb = ORB.Create(first.FrameFeatures, 1.2f, 8, 31, 0, 2, ORBScoreType.Harris, 31, first.FastThreshold);
         using var grey = new Mat();
         using var descriptors = new Mat();
-        foreach (var batch in samples.Chunk(BatchSize))
+        try
         {
-            var frames = new SyntheticFrame[batch.Length];
-            Parallel.For(0, batch.Length, i => frames[i] = generator.Render(batch[i], c => cards.Bgr[c], cards.Foreign));
-            var thread = new Thread(() =>
+            foreach (var batch in samples.Chunk(BatchSize))
             {
-                Timing.PinCurrentThread(0);
-                for (var i = 0; i < batch.Length; i++)
+                var frames = new SyntheticFrame[batch.Length];
+                Parallel.For(0, batch.Length, i => frames[i] = generator.Render(batch[i], c => cards.Bgr[c], cards.Foreign));
+                var thread = new Thread(() =>
                 {
-                    var start = Stopwatch.GetTimestamp();
-                    var result = recogniser.SearchOnly(frames[i].Frame);
-                    var searchMs = Timing.Milliseconds(start);
-                    start = Stopwatch.GetTimestamp();
-                    Cv2.CvtColor(frames[i].Frame, grey, ColorConversionCodes.BGR2GRAY);
-                    orb.DetectAndCompute(grey, null, out _, descriptors);
-                    var orbMs = Timing.Milliseconds(start);
-                    outcomes.Add(new Outcome(batch[i], result.CardCode, searchMs, orbMs, result.Correlation));
-                }
-            });
-            thread.Start();
-            thread.Join();
-            foreach (var frame in frames)
-                frame.Dispose();
+                    Timing.PinCurrentThread(0);
+                    for (var i = 0; i < batch.Length; i++)
+                    {
+                        var found = new string?[recognisers.Length];
+                        var searchMs = new double[recognisers.Length];
+                        for (var v = 0; v < recognisers.Length; v++)
+                        {
+                            var start = Stopwatch.GetTimestamp();
+                            found[v] = recognisers[v].SearchOnly(frames[i].Frame).CardCode;
+                            searchMs[v] = Timing.Milliseconds(start);
+                        }
+
+                        var orbStart = Stopwatch.GetTimestamp();
+                        Cv2.CvtColor(frames[i].Frame, grey, ColorConversionCodes.BGR2GRAY);
+                        orb.DetectAndCompute(grey, null, out _, descriptors);
+                        outcomes.Add(new Outcome(batch[i], found, searchMs, Timing.Milliseconds(orbStart)));
+                    }
+                });
+                thread.Start();
+                thread.Join();
+                foreach (var frame in frames)
+                    frame.Dispose();
+            }
+        }
+        finally
+        {
+            foreach (var recogniser in recognisers)
+                recogniser.Dispose();
         }
 
         return outcomes;

@@ -4,7 +4,7 @@ using Tutti.Vision.Synthetic;
 namespace Tutti.Bench.Vision;
 
 /// <summary>The still-frame sets: normally held cards, the hard set, empty rooms and foreign cards.</summary>
-internal sealed class StillFrameSuite(CardSet cards, CardLibrary library, RecogniserOptions options, int seed)
+internal sealed class StillFrameSuite(CardSet cards, CardLibrary library, IReadOnlyList<RecogniserOptions> variants, int seed)
 {
     public sealed record Result(
         Dictionary<SampleDifficulty, List<StillFrameBench.Outcome>> Cards, List<StillFrameBench.Outcome> Empty, List<StillFrameBench.Outcome> Foreign);
@@ -12,7 +12,7 @@ internal sealed class StillFrameSuite(CardSet cards, CardLibrary library, Recogn
     public Result Run(double scale)
     {
         var generator = new SyntheticFrameGenerator(seed);
-        var bench = new StillFrameBench(cards, library, options, seed);
+        var bench = new StillFrameBench(cards, library, variants, seed);
         var codes = library.Codes;
         return new Result(
             new Dictionary<SampleDifficulty, List<StillFrameBench.Outcome>>

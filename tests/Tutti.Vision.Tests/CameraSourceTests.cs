@@ -126,6 +126,24 @@ public sealed class CameraSourceTests : IDisposable
         Assert.Equal(40, copy.At<Vec3b>(0, 0).Item0);
     }
 
+    [Fact]
+    public void AQuickStopAndStartWaitsForTheDeviceToBeLetGoAndThenDeliversAgain()
+    {
+        using var camera = new ExclusiveDeviceCamera();
+        using var copy = new Mat();
+        long sequence = 0;
+        camera.Start();
+        Assert.True(camera.WaitForFrame(0, TimeSpan.FromSeconds(5)));
+        Assert.True(camera.TryCopyLatestFrame(ref sequence, copy, out _));
+        camera.Stop();
+        camera.Start();
+        var before = sequence;
+
+        Assert.True(Eventually.Holds(() => camera.TryCopyLatestFrame(ref sequence, copy, out _) && sequence > before + 2));
+        Assert.Equal(1, camera.MostHolders);
+        Assert.Equal(CameraSourceState.Running, camera.State);
+    }
+
     private ImageFolderSource FolderWith(string name, string content)
     {
         var path = Path.Combine(folder, "only-text");

@@ -18,6 +18,7 @@ public abstract class CameraSourceBase : ICameraSource
     private TimeSpan timestamp;
     private TimeSpan confirmed;
     private CancellationTokenSource? running;
+    private Thread? producer;
     private volatile CameraSourceState state = CameraSourceState.Stopped;
     private string? failureReason;
     private bool disposed;
@@ -61,6 +62,8 @@ public abstract class CameraSourceBase : ICameraSource
     public void Start()
     {
         CancellationTokenSource cancel;
+        Thread? stopping;
+        Thread thread;
         lock (gate)
         {
             ObjectDisposedException.ThrowIf(disposed, this);
@@ -72,13 +75,14 @@ public abstract class CameraSourceBase : ICameraSource
             // Sequence numbers go on rising over a restart, so a reader never takes a new frame for one it has; the frame from before the stop is stale.
             hasLatest = false;
             state = CameraSourceState.Starting;
+            stopping = producer;
+            producer = thread = new Thread(() => RunGuarded(cancel, stopping))
+            {
+                IsBackground = true,
+                Name = "camera: " + Name,
+            };
         }
 
-        var thread = new Thread(() => RunGuarded(cancel))
-        {
-            IsBackground = true,
-            Name = "camera: " + Name,
-        };
         thread.Start();
     }
 
@@ -177,7 +181,8 @@ public abstract class CameraSourceBase : ICameraSource
     {
         lock (gate)
         {
-            if (disposed || state == CameraSourceState.Failed)
+            // A thread stopped a moment ago may still finish a frame; it is not the running one's.
+            if (disposed || state == CameraSourceState.Failed || Thread.CurrentThread != producer || running is null)
                 return;
             bgr.CopyTo(latest);
             sequence++;
@@ -194,7 +199,7 @@ public abstract class CameraSourceBase : ICameraSource
     {
         lock (gate)
         {
-            if (hasLatest)
+            if (hasLatest && Thread.CurrentThread == producer)
                 confirmed = MonotonicClock.Now;
         }
     }
@@ -204,7 +209,7 @@ public abstract class CameraSourceBase : ICameraSource
     {
         lock (gate)
         {
-            if (state == CameraSourceState.Failed)
+            if (state == CameraSourceState.Failed || Thread.CurrentThread != producer)
                 return;
             state = CameraSourceState.Failed;
             failureReason = reason;
@@ -226,11 +231,14 @@ public abstract class CameraSourceBase : ICameraSource
         return !cancel.WaitHandle.WaitOne(due - now);
     }
 
-    private void RunGuarded(CancellationTokenSource cancel)
+    private void RunGuarded(CancellationTokenSource cancel, Thread? stopping)
     {
         try
         {
-            Run(cancel.Token);
+            // A quick stop and start: the device (or file) is the previous thread's until it has let go.
+            stopping?.Join();
+            if (!cancel.IsCancellationRequested)
+                Run(cancel.Token);
         }
         catch (Exception e) when (e is OpenCVException or IOException or UnauthorizedAccessException or ExternalException)
         {

@@ -271,6 +271,23 @@ internal sealed class CardSearch : IDisposable
             return null;
 
         var thumbnail = CardThumbnail.FromFrame(frame, h, library.ReferenceSize, CardGeometry.Height(corners), options.GlareMask);
+        if (requireBest && options.PictureDecides)
+        {
+            // The 24 cards share one layout, so a quad found on the shared border is the card's whatever
+            // its drawing: where a lamp wiped out the drawing's own corners, the whole picture says which
+            // card it is. The checks below then hold for that card as for any.
+            var best = card;
+            var bestCorrelation = float.MinValue;
+            for (var c = 0; c < library.Cards.Length; c++)
+            {
+                var value = thumbnail.Correlate(library.Cards[c].Thumbnail);
+                if (value > bestCorrelation)
+                    (best, bestCorrelation) = (c, value);
+            }
+
+            card = best;
+        }
+
         var correlation = thumbnail.Correlate(library.Cards[card].Thumbnail);
 
         // A same-design picture that is not one of the cards matches on the shared border and banner

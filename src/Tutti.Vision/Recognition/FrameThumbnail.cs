@@ -11,7 +11,7 @@ internal sealed class FrameThumbnail
     private const double LeastGlare = 0.004;
 
     /// <summary>Above this share too little of the card is left to tell it by.</summary>
-    private const double MostGlare = 0.6;
+    private const double MostGlare = 0.4;
 
     private readonly float[] values;
     private readonly bool[]? kept;

@@ -17,8 +17,8 @@ public static class EnteringCardVideo
     /// <summary>Share of a frame's time the shutter is open (an indoor webcam exposes long).</summary>
     private const double ShutterShare = 0.5;
 
-    /// <summary>Writes the video to <paramref name="path"/> and says which frames show what.</summary>
-    public static EnteringCardTimeline Write(string path, Mat card, SyntheticFrameGenerator generator, int backgroundSeed = 0)
+    /// <summary>Writes the video to <paramref name="path"/> and says which frames show what; <paramref name="glare"/> is a lamp's reflection on the card throughout.</summary>
+    public static EnteringCardTimeline Write(string path, Mat card, SyntheticFrameGenerator generator, int backgroundSeed = 0, GlareSpot glare = default)
     {
         ArgumentNullException.ThrowIfNull(card);
         ArgumentNullException.ThrowIfNull(generator);
@@ -35,7 +35,7 @@ public static class EnteringCardVideo
         {
             var (pose, moving) = PoseAt(i, held);
             // A moving card smears along its path for the part of the frame time the shutter is open.
-            var conditions = moving ? ImageConditions.Webcam with { MotionLength = ShutterShare * SlideStep * generator.FrameSize.Width } : ImageConditions.Webcam;
+            var conditions = (moving ? ImageConditions.Webcam with { MotionLength = ShutterShare * SlideStep * generator.FrameSize.Width } : ImageConditions.Webcam) with { Glare = glare };
             var corners = generator.Render(pose is null ? null : card, pose ?? held, conditions, room, frame, random, keepInFrame: false);
             if (firstEntering < 0 && corners is not null && corners.Min(c => c.X) < generator.FrameSize.Width)
                 firstEntering = i;

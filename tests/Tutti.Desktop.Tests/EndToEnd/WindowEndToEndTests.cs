@@ -74,7 +74,7 @@ public sealed class WindowEndToEndTests(XvfbDisplay display) : IClassFixture<Xvf
     public void A_real_click_on_the_go_button_opens_the_start_screen()
     {
         using var tutti = Start($"wait 6.5\nscreenshot {Shot("before")}\nframes 900\nscreenshot {Shot("after")}\ndump\n");
-        var before = WaitForPng(Shot("before"), tutti);
+        var before = Tools.WaitForPng(RunLimit, Shot("before"), tutti);
 
         var window = Xdotool("search", "--name", "^Tutti$").Split('\n', StringSplitOptions.RemoveEmptyEntries).First();
         // The Go button's centre: canvas (0, -430) in a window of the design size.
@@ -110,14 +110,18 @@ public sealed class WindowEndToEndTests(XvfbDisplay display) : IClassFixture<Xvf
         Assert.Contains("Audio/Learn/Demo/maracas", playing);
     }
 
-    [WindowFact]
-    public void A_card_in_a_camera_video_opens_its_instrument()
+    // A plain card, and a glossy one with a lamp's reflection burnt into its drawing.
+    [WindowTheory]
+    [InlineData("i17", "cello", 0.0)]
+    [InlineData("i09", "tuba", 1.0)]
+    public void A_card_in_a_camera_video_opens_its_instrument(string code, string clip, double glare)
     {
-        var video = folder.File("cello.avi");
+        var video = folder.File($"{clip}.avi");
         var art = Assets.Art.InstrumentArt.BesideProgram(new Assets.Art.SvgRasterizer());
-        using (var card = Vision.PictureConversion.ToBgr(art.Render("i17", Assets.Art.InstrumentPictureKind.Card, 300)))
+        var lamp = new Vision.Synthetic.GlareSpot(glare, 0.18, 0.4, 0.45, 0.35, 0.7, 30);
+        using (var card = Vision.PictureConversion.ToBgr(art.Render(code, Assets.Art.InstrumentPictureKind.Card, 300)))
         {
-            Vision.Synthetic.EnteringCardVideo.Write(video, card, new Vision.Synthetic.SyntheticFrameGenerator(5));
+            Vision.Synthetic.EnteringCardVideo.Write(video, card, new Vision.Synthetic.SyntheticFrameGenerator(5), glare: lamp);
         }
         var script = ToTheTrumpetsPanel + """
             wait 10
@@ -130,7 +134,7 @@ public sealed class WindowEndToEndTests(XvfbDisplay display) : IClassFixture<Xvf
         Assert.True(tutti.Finish(RunLimit) == 0, tutti.Errors);
         var dump = JsonDocument.Parse(tutti.Output.Trim()).RootElement;
         var playing = dump.GetProperty("audio").EnumerateArray().Where(a => a.GetProperty("playing").GetBoolean()).Select(a => a.GetProperty("clip").GetString());
-        Assert.Contains("Audio/Learn/Demo/cello", playing);
+        Assert.Contains($"Audio/Learn/Demo/{clip}", playing);
     }
 
     [WindowFact]
@@ -139,7 +143,8 @@ public sealed class WindowEndToEndTests(XvfbDisplay display) : IClassFixture<Xvf
         var video = folder.File("damaged.mp4");
         File.WriteAllBytes(video, [.. Enumerable.Range(0, 4000).Select(i => (byte)(i * 7919 % 251))]);
         var file = folder.File("damaged.tutti");
-        File.WriteAllText(file, ToTheTrumpetsPanel + "wait 2\nquit\n");
+        // The camera opens at start, whether or not its window is shown.
+        File.WriteAllText(file, "wait 4\nquit\n");
         using var tutti = new TuttiProcess(folder.Path, display.Name, "--script", file, "--camera-file", video);
 
         Assert.True(tutti.Finish(RunLimit) == 0, tutti.Errors);
@@ -156,24 +161,6 @@ public sealed class WindowEndToEndTests(XvfbDisplay display) : IClassFixture<Xvf
         var file = folder.File("run.tutti");
         File.WriteAllText(file, script);
         return new TuttiProcess(folder.Path, display.Name, "--script", file, "--seed", "11");
-    }
-
-    private static Png WaitForPng(string file, TuttiProcess tutti)
-    {
-        var clock = Stopwatch.StartNew();
-        while (clock.Elapsed < RunLimit)
-        {
-            try
-            {
-                if (File.Exists(file)) return new Png(file);
-            }
-            catch (InvalidDataException)
-            {
-                // Still being written.
-            }
-            Thread.Sleep(50);
-        }
-        throw new TimeoutException($"{file} never appeared; stderr: {tutti.Errors}");
     }
 
     private string Xdotool(params string[] args) => Tools.Xdotool(display.Name, args);

@@ -5,20 +5,19 @@ namespace Tutti.Desktop.Tests.EndToEnd;
 /// <summary>A private Xvfb server on a free display number, stopped when disposed.</summary>
 public sealed class XvfbDisplay : IDisposable
 {
-    // Test classes start their servers side by side: each takes a number no other fixture of this run has
-    // taken, since a server's lock file appears only some time after it starts.
-    private static readonly Lock Gate = new();
-    private static int lastTaken = 139 + Environment.ProcessId % 50;
+    // Test classes build their displays at the same moment: a number is taken here before its server has made its lock file.
+    private static readonly HashSet<int> Taken = [];
     private readonly Process? server;
 
     public XvfbDisplay()
     {
         if (Tools.Find("Xvfb") is not { } xvfb) return;
         int number;
-        lock (Gate)
+        lock (Taken)
         {
-            number = Enumerable.Range(lastTaken + 1, 200).First(n => !File.Exists($"/tmp/.X11-unix/X{n}") && !File.Exists($"/tmp/.X{n}-lock"));
-            lastTaken = number;
+            number = Enumerable.Range(140 + Environment.ProcessId % 50, 200)
+                .First(n => !Taken.Contains(n) && !File.Exists($"/tmp/.X11-unix/X{n}") && !File.Exists($"/tmp/.X{n}-lock"));
+            Taken.Add(number);
         }
         Name = $":{number}";
         var info = new ProcessStartInfo(xvfb) { RedirectStandardError = true, RedirectStandardOutput = true };
