@@ -24,14 +24,12 @@ internal static class FrameCost
         var folder = Directory.CreateTempSubdirectory("tutti-bench-").FullName;
         try
         {
-            Directory.CreateDirectory(Path.Combine(folder, "data"));
-            File.WriteAllText(Path.Combine(folder, "data", "save.json"), Routes.Save);
             var empty = new GameRuntime([new ScreenDefinition(0, "Empty", s => s.AddRoot("Main Camera").AddComponent(new Camera { IsMain = true }))]);
             empty.Boot(0);
             var baseline = Median(() => empty.Step(1f / 60), frames);
             Console.WriteLine($"empty frame (runtime step): {baseline:F2} µs");
             Console.WriteLine("step: GameRuntime.Step alone; window frame: the step and the draw list the renderer asks for after it");
-            Console.WriteLine($"{"screen",-26} {"objects",7} | {"step µs",8} {"+pointer",8} {"×",5} | {"window µs",9} {"+pointer",8} {"×",5} | {"× empty",7} {"draw list µs",12}");
+            Console.WriteLine($"{"screen",-26} {"objects",7} | {"step µs",8} {"+pointer",8} {"×",5} | {"window µs",9} {"+pointer",8} {"×",5} | {"× empty",7} {"draw list µs",12} {"hit test µs",11}");
             foreach (var (screen, route) in Routes.All)
             {
                 var runtime = Reach(route, folder);
@@ -41,7 +39,9 @@ internal static class FrameCost
                 // later tiers fall on all of them alike.
                 var (step, window, stepPointer, windowPointer) = Alternating(runtime, pointer, frames);
                 var list = Median(() => DrawList.Build(runtime), frames);
-                Console.WriteLine($"{screen,-26} {objects,7} | {step,8:F2} {stepPointer,8:F2} {stepPointer / step,5:F2} | {window,9:F2} {windowPointer,8:F2} {windowPointer / window,5:F2} | {windowPointer / baseline,7:F1} {list,12:F2}");
+                // What the resting pointer itself asks of each frame: one hit test that misses.
+                var hit = Median(() => runtime.Pointers.HitTest(pointer), frames);
+                Console.WriteLine($"{screen,-26} {objects,7} | {step,8:F2} {stepPointer,8:F2} {stepPointer / step,5:F2} | {window,9:F2} {windowPointer,8:F2} {windowPointer / window,5:F2} | {windowPointer / baseline,7:F1} {list,12:F2} {hit,11:F2}");
             }
         }
         finally
@@ -51,10 +51,12 @@ internal static class FrameCost
     }
 
     // The real app, headless, driven to a screen by a script exactly as `tutti --headless` would, from a
-    // fresh save (so the Learn screen greets a first visit each time).
+    // fresh save holding only the bench's unlocks (so the Learn screen greets a first visit each time).
     public static GameRuntime Reach(string route, string folder)
     {
-        var options = new CommandLineOptions { Headless = true, Seed = 1, DataDir = Path.Combine(folder, "data", Guid.NewGuid().ToString("N")) };
+        var data = Directory.CreateDirectory(Path.Combine(folder, "data", Guid.NewGuid().ToString("N"))).FullName;
+        File.WriteAllText(Path.Combine(data, "save.json"), Routes.Save);
+        var options = new CommandLineOptions { Headless = true, Seed = 1, DataDir = data };
         var folders = AppFolders.Resolve(_ => null, options.DataDir) with { State = folder, Cache = Path.Combine(folder, "cache") };
         var context = new HostContext(options, folders, new DesktopSettings(), NullLoggerFactory.Instance);
         var composition = new HostComposition(context);

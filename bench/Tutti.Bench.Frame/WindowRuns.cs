@@ -114,7 +114,7 @@ internal static partial class WindowRuns
         return File.ReadAllText(Path.Combine(state, "tutti", "tutti.log"));
     }
 
-    private static Process StartXvfb(out string display)
+    internal static Process StartXvfb(out string display)
     {
         var number = Enumerable.Range(220, 200).First(n => !File.Exists($"/tmp/.X11-unix/X{n}") && !File.Exists($"/tmp/.X{n}-lock"));
         display = $":{number}";

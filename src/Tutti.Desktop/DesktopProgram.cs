@@ -22,8 +22,11 @@ public static class DesktopProgram
     /// <summary>Exit code for a bad command line or a bad script.</summary>
     public const int UsageError = 2;
 
-    /// <summary>Runs the program; <paramref name="environment"/> reads environment variables.</summary>
-    public static int Run(IReadOnlyList<string> args, TextWriter output, TextWriter errors, Func<string, string?> environment)
+    /// <summary>
+    /// Runs the program; <paramref name="environment"/> reads environment variables; <paramref name="fatal"/>,
+    /// when given, is told where the log is as soon as it is open.
+    /// </summary>
+    public static int Run(IReadOnlyList<string> args, TextWriter output, TextWriter errors, Func<string, string?> environment, FatalErrors? fatal = null)
     {
         CommandLineOptions options;
         IReadOnlyList<string> notices;
@@ -42,6 +45,11 @@ public static class DesktopProgram
         if (options.Help)
         {
             output.Write(CommandLineParser.Usage());
+            return Success;
+        }
+        if (options.Version)
+        {
+            output.WriteLine("tutti " + ProgramVersion.Text);
             return Success;
         }
 
@@ -68,45 +76,81 @@ public static class DesktopProgram
         if (!options.Headless && !DisplayCheck.HasDisplay(environment))
         {
             errors.WriteLine(DisplayCheck.Message);
-            return UsageError;
+            return Failure;
         }
 
         var folders = AppFolders.Resolve(environment, options.DataDir);
-        using var logs = LoggerFactory.Create(b => b
-            .SetMinimumLevel(LogLevel.Debug)
-            .AddProvider(new FileLoggerProvider(new RollingLogFile(folders.LogFile)))
-            .AddProvider(new StderrLoggerProvider(errors)));
+        // Made directly rather than through LoggerFactory.Create, whose service container costs about 50 ms of the start.
+        using var logs = new LoggerFactory(
+            [new FileLoggerProvider(new RollingLogFile(folders.LogFile)), new StderrLoggerProvider(errors)],
+            new LoggerFilterOptions { MinLevel = LogLevel.Debug });
         var log = logs.CreateLogger("Tutti.Desktop");
-        log.LogInformation("tutti starting: {Args}", string.Join(' ', args));
-        var settings = SettingsStore.Load(folders.SettingsFile, errors, log);
-        var context = new HostContext(options, folders, settings, logs);
-
-        var composition = new HostComposition(context);
-        var session = AppSession.Start(context, composition.Screens(), composition.Resources,
-            HostComposition.SharedState, script, output, new VideoDeviceProbe());
-        composition.Connect(session.Runtime);
-        session.BeforeFrame = composition.BeforeFrame;
-        session.KeepsRealTime = () => composition.CameraLive;
-        session.ReadyForScriptedFrame = () => composition.ClipsSettled && composition.CameraSettled;
+        fatal?.LogTo(log, folders.LogFile);
+        log.LogInformation("tutti {Version} starting: {Args}", ProgramVersion.Text, string.Join(' ', args));
+        if (PictureLibrary.Problem() is { } missing)
+        {
+            log.LogCritical("the picture library cannot be loaded: {Problem}", missing);
+            return Failure;
+        }
+        // The window opens while the app is put together on another thread: each takes about as long.
+        var starting = Task.Run(() => Compose(options, folders, logs, script, output, errors, log));
         try
         {
-            if (options.Headless) return Report(HeadlessHost.Run(session), options, errors);
-            using var game = new TuttiGame(session, context);
+            if (options.Headless) return Report(HeadlessHost.Run(starting.GetAwaiter().GetResult().Session), options, errors);
+            using var game = new TuttiGame(starting.ContinueWith(t => t.GetAwaiter().GetResult().Session, TaskScheduler.Default), options, logs);
             var end = game.RunToEnd();
             return end is null ? Success : Report(end, options, errors);
         }
         catch (WindowUnavailableException ex)
         {
+            if (MissingLibrary.IsLoadFailure(ex)) throw;
             log.LogDebug(ex, "the window could not be opened");
             errors.WriteLine(DisplayCheck.Message);
-            return UsageError;
+            return Failure;
         }
         finally
         {
-            session.Shutdown();
-            (composition.Camera as IDisposable)?.Dispose();
+            if (starting.IsCompletedSuccessfully || WaitQuietly(starting))
+            {
+                starting.Result.Session.Shutdown();
+                (starting.Result.Composition.Camera as IDisposable)?.Dispose();
+            }
         }
     }
+
+    private static Composed Compose(CommandLineOptions options, AppFolders folders, ILoggerFactory logs, IReadOnlyList<ScriptCommand>? script,
+        TextWriter output, TextWriter errors, ILogger log)
+    {
+        var settings = SettingsStore.Load(folders.SettingsFile, errors, log);
+        var context = new HostContext(options, folders, settings, logs);
+        var composition = new HostComposition(context);
+        // Without a window there is no first frame to wait for: a camera asked for opens at once.
+        if (options.Headless) composition.StartCamera();
+        var session = AppSession.Start(context, composition.Screens(), composition.Resources,
+            HostComposition.SharedState, script, output, new VideoDeviceProbe());
+        composition.Connect(session.Runtime);
+        session.BeforeFrame = composition.BeforeFrame;
+        session.AfterFirstFrame = composition.StartCamera;
+        session.KeepsRealTime = () => composition.CameraLive;
+        session.ReadyForScriptedFrame = () => composition.ClipsSettled && composition.CameraSettled;
+        return new Composed(composition, session);
+    }
+
+    // On the way out after a failure elsewhere: a session still being put together is waited for, so its save is flushed.
+    private static bool WaitQuietly(Task<Composed> starting)
+    {
+        try
+        {
+            starting.Wait();
+            return true;
+        }
+        catch (AggregateException)
+        {
+            return false;
+        }
+    }
+
+    private sealed record Composed(HostComposition Composition, AppSession Session);
 
     private static int PrintCards(string pdf, CommandLineOptions options, TextWriter output, TextWriter errors)
     {

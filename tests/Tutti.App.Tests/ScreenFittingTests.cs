@@ -51,6 +51,31 @@ public class ScreenFittingTests
         Assert.Equal(new ViewRect(x, 0.001f, width, 0.4f), v);
     }
 
+    [Theory]
+    [InlineData(1024, 768)]
+    [InlineData(1280, 720)]
+    [InlineData(1600, 1060)]
+    [InlineData(2160, 1080)]
+    [InlineData(2560, 1080)]
+    public void The_ar_window_lies_inside_the_picture_at_every_window_size(int width, int height)
+    {
+        var app = new AppHarness(width, height, startScreen: ScreenIndex.Start);
+        app.Frames(1);
+        app.Runtime.LoadScreen(ScreenIndex.Learn);
+        app.Frames(2);
+        // The camera window, as a card button shows it.
+        app.Object("AR_Function").SetActive(true);
+        app.Frames(2);
+        var picture = app.Runtime.MainCamera!.Viewport;
+        var window = app.Object("AR_Function/ARCamera").GetComponent<Camera>()!.Viewport;
+
+        const float pixel = 0.0005f;
+        Assert.InRange(window.X, picture.X - pixel, picture.X + picture.Width - window.Width + pixel);
+        Assert.InRange(window.Y, picture.Y - pixel, picture.Y + picture.Height - window.Height + pixel);
+        // Moved, never shrunk: the label's size stays.
+        Assert.Equal(0.4f, window.Height, 5);
+    }
+
     private static (GameRuntime Runtime, SceneObject Camera) Stage(int width, int height, Action<SceneObject, GameRuntime> build)
     {
         SceneObject? cameraObject = null;

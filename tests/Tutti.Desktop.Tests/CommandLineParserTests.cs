@@ -52,7 +52,7 @@ public class CommandLineParserTests
     [InlineData(new[] { "--seed", "99999999999" }, "bad value for --seed")]
     [InlineData(new[] { "--fullscreen=yes" }, "--fullscreen takes no value")]
     [InlineData(new[] { "--headless" }, "--headless needs --script FILE")]
-    [InlineData(new[] { "-h" }, "unknown option -h")]
+    [InlineData(new[] { "-x" }, "unknown option -x")]
     [InlineData(new[] { "--print-cards", "" }, "--print-cards needs a value (FILE.pdf), not an empty one")]
     [InlineData(new[] { "--data-dir=" }, "--data-dir needs a value (DIR), not an empty one")]
     [InlineData(new[] { "--script", "" }, "--script needs a value (FILE)")]

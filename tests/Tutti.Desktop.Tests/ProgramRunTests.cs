@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Tutti.Desktop.CommandLine;
 
 namespace Tutti.Desktop.Tests;
 
@@ -35,9 +36,9 @@ public sealed class ProgramRunTests : IDisposable
     }
 
     [Fact]
-    public void Without_a_display_a_window_run_says_so_in_one_line_and_exits_2()
+    public void Without_a_display_a_window_run_says_so_in_one_line_and_exits_1()
     {
-        Assert.Equal(2, Run("--size", "800x600"));
+        Assert.Equal(1, Run("--size", "800x600"));
         Assert.Equal("no display: use --headless or set DISPLAY\n", errors.ToString().Replace("\r", ""));
         Assert.False(Directory.Exists(folder.File("state")));
     }
@@ -53,12 +54,35 @@ public sealed class ProgramRunTests : IDisposable
         Assert.Equal("usage: tutti [options]", lines[1]);
     }
 
-    [Fact]
-    public void Help_prints_the_usage_and_exits_0()
+    [Theory]
+    [InlineData("--help")]
+    [InlineData("-h")]
+    [InlineData("--headless", "-h")]
+    public void Help_prints_the_usage_and_exits_0(params string[] args)
     {
-        Assert.Equal(0, Run("--help"));
-        Assert.StartsWith("usage: tutti [options]", output.ToString());
+        Assert.Equal(0, Run(args));
+        Assert.Equal(CommandLineParser.Usage(), output.ToString());
         Assert.Equal("", errors.ToString());
+    }
+
+    [Fact]
+    public void Version_prints_one_line_with_the_built_version_and_exits_0()
+    {
+        Assert.Equal(0, Run("--version"));
+        Assert.Matches(@"^tutti 0\.9\.0( \([0-9a-f]{7}\))?\n$", output.ToString().Replace("\r", ""));
+        Assert.Equal("", errors.ToString());
+        Assert.False(Directory.Exists(folder.File("state")));
+    }
+
+    [Fact]
+    public void The_command_line_in_the_readme_is_the_programs_help()
+    {
+        var readme = File.ReadAllText(RepoFolder.File("README.md")).Replace("\r", "");
+        const string heading = "## Command line\n\n```\n";
+        var start = readme.IndexOf(heading, StringComparison.Ordinal);
+        Assert.True(start >= 0, "README.md has no command-line block");
+        start += heading.Length;
+        Assert.Equal(CommandLineParser.Usage(), readme[start..readme.IndexOf("```", start, StringComparison.Ordinal)]);
     }
 
     [Theory]

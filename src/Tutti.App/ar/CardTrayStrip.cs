@@ -52,8 +52,12 @@ public sealed class CardTrayStrip : Behaviour, IWired
         var width = visible * Pitch + arrows;
         if (Backdrop is not null)
         {
-            Backdrop.Size = new Vector2(width + 20, 190);
-            Backdrop.SceneObject.LocalPosition = new Vector3(left + width / 2, 0, 0);
+            // From the picture's left edge up to the camera window, so nothing of the screen below shows
+            // beside the strip.
+            var from = -Design.Width / 2f;
+            var to = right + 20;
+            Backdrop.Size = new Vector2(to - from, 190);
+            Backdrop.SceneObject.LocalPosition = new Vector3((from + to) / 2, 0, 0);
         }
         LeftArrow?.SetLocalX(left + 35);
         RightArrow?.SetLocalX(left + width - 35);

@@ -4,7 +4,7 @@ using Tutti.Engine;
 namespace Tutti.App.FingerGame;
 
 /// <summary>The quiz buttons that leave or reload the screen: home and back on the game and game-over panels, and the Music-room popup's two.</summary>
-public sealed class FingerGame_BtnController : ButtonBehaviour
+public sealed class FingerGame_BtnController : ButtonBehaviour, IWired
 {
     /// <summary>Game panel: to the start screen.</summary>
     public Button? HomeBtn;
@@ -29,6 +29,10 @@ public sealed class FingerGame_BtnController : ButtonBehaviour
 
     /// <summary>The click sound of all six buttons.</summary>
     public AudioClip? HomeBtnAudioClip;
+
+    /// <inheritdoc />
+    public void CheckWires() =>
+        Wires.Of(this).Need(HomeBtn).Need(BackBtn).Need(Gameover_HomeBtn).Need(Gameover_BackBtn).Need(MR_GoMRBtn).Need(MR_OKBtn);
 
     /// <inheritdoc />
     protected override void OnStart()

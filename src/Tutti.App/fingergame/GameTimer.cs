@@ -1,9 +1,10 @@
+using Tutti.App.Core;
 using Tutti.Engine;
 
 namespace Tutti.App.FingerGame;
 
 /// <summary>A stand-alone countdown label: one minute from the screen's start, then it shows 0 and stays still.</summary>
-public sealed class GameTimer : Behaviour
+public sealed class GameTimer : Behaviour, IWired
 {
     /// <summary>The label.</summary>
     public TextLabel? text;
@@ -16,6 +17,9 @@ public sealed class GameTimer : Behaviour
 
     /// <summary>Puts the full minute back.</summary>
     public void resetTimer() => timeLeft = fingerGameController.GameSeconds;
+
+    /// <inheritdoc />
+    public void CheckWires() => Wires.Of(this).Need(text);
 
     /// <inheritdoc />
     protected override void OnStart() => timerIsActive = true;

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Tutti.App.Core;
 using Tutti.Engine;
 
 namespace Tutti.App.FingerGame;
@@ -8,7 +9,7 @@ namespace Tutti.App.FingerGame;
 /// position (the mask's place in the light tables), dimmed until the light is on, so the child always
 /// sees the lit instrument in the light.
 /// </summary>
-public sealed class LitInstrument : Behaviour
+public sealed class LitInstrument : Behaviour, IWired
 {
     /// <summary>How the instrument looks in the dark, before the light reaches it.</summary>
     public static readonly Rgba InTheDark = new(0.32f, 0.34f, 0.46f, 1);
@@ -21,6 +22,9 @@ public sealed class LitInstrument : Behaviour
 
     /// <summary>The instrument's picture, which the light brightens (its notes keep their own colour).</summary>
     public Sprite? picture;
+
+    /// <inheritdoc />
+    public void CheckWires() => Wires.Of(this).Need(controller).Need(picture);
 
     /// <inheritdoc />
     protected override void OnEnabled() => Follow();

@@ -1,3 +1,4 @@
+using Tutti.App.Core;
 using Tutti.Engine;
 
 namespace Tutti.App.FingerGame;
@@ -6,7 +7,7 @@ namespace Tutti.App.FingerGame;
 /// A warm glow behind one answer button that shines while the quiz shows the answer (after a right answer
 /// and in the reveal) when that button holds the lit instrument, so the child sees which picture was right.
 /// </summary>
-public sealed class RightAnswerGlow : Behaviour
+public sealed class RightAnswerGlow : Behaviour, IWired
 {
     /// <summary>The quiz.</summary>
     public fingerGameController? controller;
@@ -16,6 +17,9 @@ public sealed class RightAnswerGlow : Behaviour
 
     /// <summary>The glow's picture.</summary>
     public Image? glow;
+
+    /// <inheritdoc />
+    public void CheckWires() => Wires.Of(this).Need(controller).Need(glow);
 
     /// <inheritdoc />
     protected override void OnUpdate()

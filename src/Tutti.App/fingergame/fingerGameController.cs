@@ -11,7 +11,7 @@ namespace Tutti.App.FingerGame;
 /// three before the minute is over. A right answer scores, a first wrong one moves the light, a second
 /// one reveals the answer; at the end a score of 20 or more wins a Music-room instrument.
 /// </summary>
-public sealed partial class fingerGameController : Behaviour
+public sealed partial class fingerGameController : Behaviour, IWired
 {
     /// <summary>Seconds of a game.</summary>
     public const float GameSeconds = 60;
@@ -57,6 +57,21 @@ public sealed partial class fingerGameController : Behaviour
         AnswerNumberArray = FullPool();
         StartSequence(StartGameAnim());
         TCinstruments = tc.ToArray();
+    }
+
+    /// <inheritdoc />
+    public void CheckWires()
+    {
+        Wires.Of(this)
+            .Need(SourceText).Need(timerText).Need(AnswerBtn1).Need(AnswerBtn2).Need(AnswerBtn3)
+            .Need(GameOverSourceText).Need(RestartGameBtn).Need(CanvasGameOver).Need(MainCanvas).Need(CanvasGoMusicRoom)
+            .Need(masking).Need(night1).Need(night2).Need(night3).Need(BG).Need(MusicRoomInstruments)
+            .Need(Timer).Need(AnswerBtns).Need(GameSource).Need(GameGO).Need(BGSound).Need(correct).Need(wrong);
+        var anims = AnimObjects();
+        for (var i = 0; i < anims.Length; i++)
+        {
+            if (anims[i] is null) throw Wires.Missing(this, $"Anim{i + 1}");
+        }
     }
 
     /// <summary>Fills <see cref="tc"/> with the 24 [name, card code] pairs in card order.</summary>

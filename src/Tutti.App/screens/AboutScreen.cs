@@ -9,6 +9,9 @@ public static class AboutScreen
 {
     private static readonly Vector2 PageSize = new(1100, 780);
 
+    // Pages with more text than this are set smaller.
+    private const int CreditsLength = 420;
+
     /// <summary>The six pages: button label, button picture, page title and text.</summary>
     public static readonly IReadOnlyList<(string Button, string Picture, string Title, string Text)> Pages =
     [
@@ -31,11 +34,13 @@ public static class AboutScreen
             "Nothing leaves this computer. The camera picture is looked at only while the camera window is " +
             "shown and is never stored. Tutti keeps a small save file with the child's progress."),
         ("Thanks", "Images/About/about_thanks", "Credits and licences",
-            "Fonts: Andika and Comfortaa (SIL Open Font License). Sound: the FluidR3_GM SoundFont (MIT); " +
-            "if Tutti is silent, install it (Debian or Ubuntu: sudo apt install fluid-soundfont-gm). " +
-            "Libraries: MonoGame (Ms-PL), FontStashSharp (Zlib), MeltySynth (MIT), Svg.Skia and SkiaSharp (MIT), " +
-            "OpenCvSharp and OpenCV (Apache 2.0). Music: traditional tunes, Schubert and Handel, arranged for Tutti, " +
-            "and new pieces. Pictures and voices: made for Tutti."),
+            "Pictures, music arrangements and voices: made for Tutti (CC BY 4.0); Tutti's code: MIT. " +
+            "Music: traditional tunes, Schubert and Handel, arranged for Tutti, and new pieces. " +
+            "Libraries: MonoGame (Ms-PL) with SDL (zlib) and OpenAL Soft (LGPL); SkiaSharp and Skia, HarfBuzzSharp, " +
+            "Svg.Skia (MIT); OpenCvSharp4 and OpenCV (Apache 2.0) with FFmpeg (LGPL); FontStashSharp.MonoGame (zlib); " +
+            "StbImageSharp, MeltySynth, Microsoft.Extensions.Logging (MIT). Fonts: Andika and Comfortaa (SIL OFL). " +
+            "Sound: the FluidR3_GM SoundFont (MIT); if Tutti is silent, install it (Debian or Ubuntu: " +
+            "sudo apt install fluid-soundfont-gm). The full texts are in THIRD-PARTY-NOTICES beside the program."),
     ];
 
     /// <summary>Builds the About screen.</summary>
@@ -77,7 +82,9 @@ public static class AboutScreen
         picture.SetActive(false);
         // Between the back button and the header's note.
         Ui.Label(picture, "title", Pages[index].Title, new Vector2(-5, 300), new Vector2(700, 90), 52, Ui.Ink, title: true);
-        Ui.Label(picture, "text", Pages[index].Text, new Vector2(0, 20), new Vector2(960, 420), 44).Alignment = TextAlignment.Left;
+        // The credits hold every bundled library: a smaller size lets them fit the same page.
+        var size = Pages[index].Text.Length > CreditsLength ? 34 : 44;
+        Ui.Label(picture, "text", Pages[index].Text, new Vector2(0, 20), new Vector2(960, 420), size).Alignment = TextAlignment.Left;
 
         var back = Ui.Picture(page, "backBtn", ScreenArt.Back, new Vector2(-470, 300), new Vector2(120, 120));
         Ui.Tappable(back, new Vector2(120, 120));

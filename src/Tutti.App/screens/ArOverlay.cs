@@ -63,7 +63,8 @@ public static class ArOverlay
         strip.Camera = env.Camera;
         strip.Window = window;
         var backdrop = Ui.Picture(tray, "backdrop", null, Vector2.Zero);
-        backdrop.GetComponent<Image>()!.Color = new Rgba(1f, 0.96f, 0.89f, 0.92f);
+        // Opaque: a name button below must not show through the cards.
+        backdrop.GetComponent<Image>()!.Color = new Rgba(1f, 0.96f, 0.89f, 1f);
         strip.Backdrop = backdrop.GetComponent<Image>();
 
         var top = Ui.Panel(tray, "top", 46);

@@ -73,9 +73,9 @@ public static partial class CardGameScreen
     private static PopupParts BuildMusicRoomPopup(Screen screen)
     {
         var panel = EndPanel(screen, "CanvasGoMusicRoom", "You won an instrument!");
-        var instrument = Ui.Picture(panel, "MusicRoomInstruments", null, new Vector2(0, 58), new Vector2(300, 300));
+        var instrument = Ui.Picture(panel, "MusicRoomInstruments", null, new Vector2(0, 45), new Vector2(300, 300));
         // The tile keeps its own band for the words, as on the Select-game screen.
-        var go = Ui.Button(panel, "MR_GoMRBtn", ScreenArt.MusicRoomTile, new Vector2(-230, -200), new Vector2(200, 200));
+        var go = Ui.Button(panel, "MR_GoMRBtn", ScreenArt.MusicRoomTile, new Vector2(-265, -200), new Vector2(200, 200));
         Ui.Label(go.SceneObject, "label", "Music room", new Vector2(-1, -72), new Vector2(190, 40), 27, Ui.Ink, title: true);
         var ok = WordButton(panel, "MR_OKBtn", "OK", new Vector2(200, -205));
         panel.SetActive(false);

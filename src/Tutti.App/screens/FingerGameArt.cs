@@ -27,6 +27,9 @@ public static class FingerGameArt
     /// <summary>The start sign.</summary>
     public const string Sign = "Images/FingerGame/go";
 
+    /// <summary>The halo behind the right answer while it is shown.</summary>
+    public const string Halo = "Images/FingerGame/halo";
+
     /// <summary>The hint card.</summary>
     public const string Hint = "Images/FingerGame/hint";
 

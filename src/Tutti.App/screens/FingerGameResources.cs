@@ -34,6 +34,7 @@ public static class FingerGameResources
         catalogue.AddPicture(FingerGameArt.ScorePlaque, QuizArt.PlaqueSize.Width, QuizArt.PlaqueSize.Height, () => art.Plaque(false, Sharp));
         catalogue.AddPicture(FingerGameArt.TimerPlaque, QuizArt.PlaqueSize.Width, QuizArt.PlaqueSize.Height, () => art.Plaque(true, Sharp));
         catalogue.AddPicture(FingerGameArt.Sign, QuizArt.SignSize.Width, QuizArt.SignSize.Height, () => art.Sign(Sharp));
+        catalogue.AddPicture(FingerGameArt.Halo, QuizArt.HaloSide, QuizArt.HaloSide, () => art.Halo(Sharp));
         catalogue.AddPicture(FingerGameArt.Hint, QuizArt.HintSize.Width, QuizArt.HintSize.Height, () => art.Hint(Sharp));
     }
 }

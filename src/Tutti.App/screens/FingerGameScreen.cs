@@ -68,18 +68,19 @@ public static partial class FingerGameScreen
         var slide = row.AddComponent<Animator>();
         slide.Definition = Slide(AnimatedProperty.PositionX, 1000, 600, 0.6f);
         slide.Enabled = false;
-        Button Answer(int n, float y)
+        float[] places = [310, 0, -310];
+        // The halos lie under all three buttons, so each shows only round its own picture's edge.
+        for (var n = 1; n <= 3; n++)
         {
-            // The glow lies under its button, so it shows round the picture's edge.
-            var glow = Ui.Picture(row, $"glow{n}", ArtPaths.CardGlow, new Vector2(0, y), new Vector2(AnswerSide + 110, AnswerSide + 110));
+            var glow = Ui.Picture(row, $"glow{n}", FingerGameArt.Halo, new Vector2(0, places[n - 1]), new Vector2(AnswerSide + 90, AnswerSide + 90));
             var shine = glow.AddComponent<RightAnswerGlow>();
             (shine.controller, shine.btnNumber, shine.glow) = (c, n, glow.GetComponent<Image>());
             shine.glow!.Enabled = false;
-            return Ui.Button(row, $"AnswerBtn{n}", null, new Vector2(0, y), new Vector2(AnswerSide, AnswerSide));
         }
-        c.AnswerBtn1 = Answer(1, 310);
-        c.AnswerBtn2 = Answer(2, 0);
-        c.AnswerBtn3 = Answer(3, -310);
+        Button Answer(int n) => Ui.Button(row, $"AnswerBtn{n}", null, new Vector2(0, places[n - 1]), new Vector2(AnswerSide, AnswerSide));
+        c.AnswerBtn1 = Answer(1);
+        c.AnswerBtn2 = Answer(2);
+        c.AnswerBtn3 = Answer(3);
         c.AnswerBtns = row;
     }
 
@@ -145,12 +146,12 @@ public static partial class FingerGameScreen
         c.RMCard15 = resources.LoadPicture(ArtPaths.Popup("i15"));
         c.RMCard24 = resources.LoadPicture(ArtPaths.Popup("i24"));
         var panel = Popup(screen, "CanvasGoMusicRoom", RewardOrder, "Well done!");
-        c.MusicRoomInstruments = Ui.Picture(panel, "MusicRoomInstruments", null, new Vector2(-200, -30), new Vector2(380, 380));
+        c.MusicRoomInstruments = Ui.Picture(panel, "MusicRoomInstruments", null, new Vector2(-210, -30), new Vector2(360, 360));
         Ui.Label(panel, "text", "You won an instrument for the Music room!", new Vector2(200, 100), new Vector2(400, 180), 40);
-        var go = Ui.Button(panel, "MR_GoMRBtn", ScreenArt.MusicRoomTile, new Vector2(80, -120), new Vector2(190, 190));
+        var go = Ui.Button(panel, "MR_GoMRBtn", ScreenArt.MusicRoomTile, new Vector2(95, -120), new Vector2(190, 190));
         Ui.Label(go.SceneObject, "label", "Music room", new Vector2(-1, -68), new Vector2(172, 40), 27, Ui.Ink, title: true);
         buttons.MR_GoMRBtn = go;
-        buttons.MR_OKBtn = PlayButton(panel, "MR_OKBtn", "OK", new Vector2(305, -140), 0.7f);
+        buttons.MR_OKBtn = PlayButton(panel, "MR_OKBtn", "OK", new Vector2(312, -140), 0.7f);
         c.CanvasGoMusicRoom = panel;
     }
 

@@ -18,6 +18,9 @@ public static class LearnScreenArt
     /// <summary>Veil behind an info page.</summary>
     public const string Veil = "Images/Learn/veil";
 
+    /// <summary>The ring of light around a compare button while its instrument sounds.</summary>
+    public const string ComparePlaying = "Images/Learn/compare_playing";
+
     /// <summary>The twinkle that wanders from player to player to show where a tap goes.</summary>
     public const string Sparkle = "Images/Learn/sparkle";
 

@@ -111,12 +111,28 @@ public static partial class LearnScreen
             var instrument = CompareButtons.Plays(members[m])!;
             var button = Ui.Picture(group, members[m], LearnScreenArt.CompareButton(instrument.Suffix), new Vector2(m * 190 - 95, 0), new Vector2(140, 140));
             Ui.Tappable(button, new Vector2(140, 140));
-            button.AddComponent<compareBtn_press>();
+            var press = button.AddComponent<compareBtn_press>();
             Ui.Label(button, "name", LearnScreenTexts.Instruments[instrument.CardCode].Name, new Vector2(0, -92), new Vector2(190, 40), 28, Ui.Ink, title: true);
+            var ring = Ui.Picture(button, "playingRing", LearnScreenArt.ComparePlaying, Vector2.Zero, new Vector2(176, 176));
+            ring.AddComponent<Animator>().Definition = ComparePlayingAnimation;
+            ring.SetActive(false);
+            var shows = button.AddComponent<ComparePlayingRing>();
+            shows.press = press;
+            shows.ring = ring;
         }
         group.SetActive(false);
         return group;
     }
+
+    /// <summary>The ring around a sounding compare button turns slowly and breathes with the music.</summary>
+    private static readonly AnimatorDefinition ComparePlayingAnimation = new("turn",
+        [new AnimatorState("turn", 2f, true,
+        [
+            new AnimationTrack("", AnimatedProperty.Rotation, [new(0, 0), new(2, -90)]),
+            new AnimationTrack("", AnimatedProperty.Scale, [new(0, 1), new(0.5f, 1.06f), new(1, 1), new(1.5f, 1.06f), new(2, 1)]),
+        ])],
+        [],
+        new Dictionary<string, int>());
 
     /// <summary>The panel's objects, as the layout hands them to the behaviours.</summary>
     private sealed record PanelParts(

@@ -56,8 +56,8 @@ public static partial class LearnScreen
         }
 
         AddSparkle(screen, players);
-        Curtain(screen, "curtain_left", LearnScreenArt.CurtainLeft, -1);
-        Curtain(screen, "curtain_right", LearnScreenArt.CurtainRight, 1);
+        Ui.Curtain(screen, "curtain_left", LearnScreenArt.CurtainLeft, -1, CurtainOrder);
+        Ui.Curtain(screen, "curtain_right", LearnScreenArt.CurtainRight, 1, CurtainOrder);
 
         var home = screen.AddRoot("homeBtn");
         home.LocalPosition = new Vector3(World(-720, 445), 0);
@@ -113,14 +113,6 @@ public static partial class LearnScreen
         var hops = sparkle.AddComponent<Learn.StageSparkle>();
         hops.animator = animator;
         hops.Spots = players.Children.Select(p => new Vector2(p.LocalPosition.X, p.LocalPosition.Y)).ToList();
-    }
-
-    private static void Curtain(Screen screen, string name, string picture, int side)
-    {
-        const float width = 140;
-        var curtain = screen.AddRoot(name);
-        curtain.LocalPosition = new Vector3(World(side * (Design.Width - width) / 2, 0), 0);
-        Ui.Sprite(curtain, picture, new Vector2(width, Design.Height), CurtainOrder);
     }
 
     private sealed record StageParts(SceneObject Players, IReadOnlyDictionary<string, SceneObject> Groups, SceneObject Home, SceneObject Lights);

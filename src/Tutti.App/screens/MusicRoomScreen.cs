@@ -30,6 +30,7 @@ public static class MusicRoomScreen
 
     // The shelf's visible part lies between its caps, on the right of the canvas (design pixels, origin at the centre).
     private const float ShelfLeft = 380;
+    private const float ShelfWidth = Design.Width / 2f - ShelfLeft;
     private const float CapHeight = 130;
     private static readonly Vector2 ViewTopLeft = new(400, Design.Height / 2f - CapHeight);
     private static readonly Vector2 ViewSize = new(Design.Width / 2f - 400, Design.Height - 2 * CapHeight);
@@ -54,7 +55,7 @@ public static class MusicRoomScreen
         var musicians = screen.AddRoot("musicians");
         var canvas = Ui.Panel(screen, "Canvas", ShelfOrder);
         canvas.AddComponent<UiRect>().SizeDelta = new Vector2(Design.Width, Design.Height);
-        Ui.Picture(canvas, "shelf", MusicRoomResources.Shelf, new Vector2(ShelfLeft + MusicRoomShelfWidth / 2, 0), new Vector2(MusicRoomShelfWidth, Design.Height));
+        Ui.Picture(canvas, "shelf", MusicRoomResources.Shelf, new Vector2(ShelfLeft + ShelfWidth / 2, 0), new Vector2(ShelfWidth, Design.Height));
         var content = Shelf(canvas);
         foreach (var i in Instruments.All)
         {
@@ -80,15 +81,11 @@ public static class MusicRoomScreen
         Ui.BackKey(screen);
     }
 
-    private const float MusicRoomShelfWidth = Design.Width / 2f - ShelfLeft;
-
     private static void BuildStage(Screen screen)
     {
         var stage = screen.AddRoot("stage");
         Ui.Sprite(stage, LearnScreenArt.Stage, new Vector2(Design.Width, Design.Height), StageOrder);
-        var curtain = screen.AddRoot("curtain_left");
-        curtain.LocalPosition = new Vector3(-(Design.Width - 140) / 2f / Design.PixelsPerUnit, 0, 0);
-        Ui.Sprite(curtain, LearnScreenArt.CurtainLeft, new Vector2(140, Design.Height), CurtainOrder);
+        Ui.Curtain(screen, "curtain_left", LearnScreenArt.CurtainLeft, -1, CurtainOrder);
         var lights = screen.AddRoot("slots");
         for (var slot = 1; slot <= StageSlots.X.Count; slot++)
         {
@@ -159,8 +156,8 @@ public static class MusicRoomScreen
     private static Button Cap(SceneObject caps, string name, string picture, string arrow, string arrowName, int side)
     {
         var y = side * (Design.Height - CapHeight) / 2f;
-        var size = new Vector2(MusicRoomShelfWidth, CapHeight);
-        var cap = Ui.Picture(caps, name, picture, new Vector2(ShelfLeft + MusicRoomShelfWidth / 2, y), size);
+        var size = new Vector2(ShelfWidth, CapHeight);
+        var cap = Ui.Picture(caps, name, picture, new Vector2(ShelfLeft + ShelfWidth / 2, y), size);
         // The cap takes the taps that land on it, so a button scrolled beneath it cannot be switched.
         Ui.Tappable(cap, size);
         return Ui.Button(cap, arrowName, arrow, new Vector2(0, -side * 4), new Vector2(96, 96));

@@ -79,6 +79,16 @@ public static class Ui
         return sprite;
     }
 
+    /// <summary>A stage curtain 140 design pixels wide down the whole height, at the left (<paramref name="side"/> −1) or right (1) edge.</summary>
+    public static SceneObject Curtain(Screen screen, string name, string picture, int side, int order)
+    {
+        const float width = 140;
+        var curtain = screen.AddRoot(name);
+        curtain.LocalPosition = new Vector3(side * (Design.Width - width) / 2 / Design.PixelsPerUnit, 0, 0);
+        Sprite(curtain, picture, new Vector2(width, Design.Height), order);
+        return curtain;
+    }
+
     /// <summary>A text label centred at a position.</summary>
     public static TextLabel Label(SceneObject parent, string name, string text, Vector2 position, Vector2 size, float fontSize, Rgba? color = null, bool title = false)
     {

@@ -28,6 +28,9 @@ public sealed class QuizArt
     /// <summary>Design size of the start sign: its word in the middle (x 90 to 390, y 70 to 210).</summary>
     public static readonly SKSizeI SignSize = new(480, 280);
 
+    /// <summary>Design side of the halo behind the right answer: a button of 290 fits in its middle.</summary>
+    public const int HaloSide = 380;
+
     /// <summary>Design size of the hint card: its words at x 120 to 450.</summary>
     public static readonly SKSizeI HintSize = new(460, 130);
 
@@ -174,6 +177,20 @@ public sealed class QuizArt
         Paints.Outlined(canvas, board, Teal, 5);
         Symbols.Sparkle(canvas, new SKPoint(60, 40), 22, Cream);
         Symbols.Sparkle(canvas, new SKPoint(425, 240), 18, Cream);
+    });
+
+    /// <summary>The halo behind the right answer: a soft gold glow round a rounded square, with sparkles at its corners.</summary>
+    public PictureBitmap Halo(float scale) => Make("halo", HaloSide, HaloSide, scale, canvas =>
+    {
+        var box = new SKRect(22, 22, HaloSide - 22, HaloSide - 22);
+        using var glow = new SKPaint { IsAntialias = true, Color = Paints.Sk(Paints.Gold, 235), MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 12) };
+        canvas.DrawRoundRect(box, 64, 64, glow);
+        using var edge = Paints.Stroke(Warm, 8, 220);
+        canvas.DrawRoundRect(new SKRect(box.Left + 8, box.Top + 8, box.Right - 8, box.Bottom - 8), 56, 56, edge);
+        foreach (var (x, y) in new[] { (26f, 26f), (HaloSide - 26f, 26f), (26f, HaloSide - 26f), (HaloSide - 26f, HaloSide - 26f) })
+        {
+            Symbols.Sparkle(canvas, new SKPoint(x, y), 30, Cream);
+        }
     });
 
     /// <summary>The hint card: cream, with a little lamp shining at the left.</summary>

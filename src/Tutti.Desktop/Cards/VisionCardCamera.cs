@@ -15,7 +15,8 @@ namespace Tutti.Desktop.Cards;
 /// thread at start; the recogniser learns the 24 card pictures off the main thread too. The camera and the
 /// recogniser run only while the app's AR window is shown (a hidden camera costs nothing), and their
 /// reports reach the app between frames. A camera that fails while the app runs is reported once and
-/// replaced by the tray.
+/// replaced by the tray. Without the camera library (a system library it needs is missing) the tray still
+/// works: a held tray card is reported as found without recognition.
 /// </summary>
 public sealed class VisionCardCamera : ICardCamera, IDisposable
 {
@@ -23,6 +24,8 @@ public sealed class VisionCardCamera : ICardCamera, IDisposable
     private readonly object gate = new();
     private readonly ILogger log;
     private readonly RecogniserOptions options;
+    private readonly Action loadLibrary;
+    private readonly Lazy<Task> opening;
     private readonly Lazy<Dictionary<string, PictureBitmap>> cards;
     private readonly Picture feed = new("camera", new PictureBitmap(1, 1, new byte[4]));
     private ICameraSource? source;
@@ -36,25 +39,30 @@ public sealed class VisionCardCamera : ICardCamera, IDisposable
     private PictureBitmap? rgba;
     private bool hasFrame;
     private volatile bool settled;
+    private HeldTrayCards? withoutLibrary;
 
-    /// <summary>Starts choosing the camera and learning the cards; returns at once.</summary>
+    /// <summary>Gets ready to choose the camera and learn the cards, which <see cref="Start"/> begins.</summary>
     /// <param name="choice">"auto", "tray", a device number, or a video file or picture folder path.</param>
     /// <param name="art">Makes the card pictures the recogniser learns (the very pictures that are printed).</param>
     /// <param name="cacheFolder">Where learned card features are kept between runs.</param>
     /// <param name="holdOver">How long a card may be missed before it counts as taken away.</param>
     /// <param name="log">Diagnostics.</param>
-    public VisionCardCamera(string choice, InstrumentArt art, string cacheFolder, TimeSpan holdOver, ILogger log)
+    /// <param name="loadLibrary">Loads the camera library; by default it is loaded and told to keep its own chatter off stderr.</param>
+    public VisionCardCamera(string choice, InstrumentArt art, string cacheFolder, TimeSpan holdOver, ILogger log, Action? loadLibrary = null)
     {
         this.log = log;
-        // The camera library and its video decoder write their own chatter ("moov atom not found") to
-        // stderr; our log says what matters, in words for a parent.
+        // The video decoder writes its own chatter ("moov atom not found") to stderr; our log says what
+        // matters, in words for a parent. Set here, on the main thread, before any thread reads the environment.
         NativeEnvironment.SetDefault("OPENCV_FFMPEG_LOGLEVEL", "-8");
-        OpenCvSharp.Cv2.SetLogLevel(OpenCvSharp.LogLevel.SILENT);
+        this.loadLibrary = loadLibrary ?? QuietCameraLibrary;
         options = new RecogniserOptions { HoldOver = holdOver };
         // Drawing the 24 cards takes from a quarter to one and a half seconds: never before the first frame.
         cards = new(() => Instruments.All.ToDictionary(i => i.CardCode, i => art.Render(i.CardCode, InstrumentPictureKind.Card, ReferenceWidth)));
-        _ = Task.Run(() => OpenAsync(choice, cacheFolder));
+        opening = new(() => Task.Run(() => OpenAsync(choice, cacheFolder)));
     }
+
+    /// <summary>Starts choosing the camera and learning the cards, off the main thread; returns at once. Later calls do nothing.</summary>
+    public void Start() => _ = opening.Value;
 
     /// <inheritdoc />
     public Picture? Feed => hasFrame ? feed : null;
@@ -71,6 +79,15 @@ public sealed class VisionCardCamera : ICardCamera, IDisposable
     /// <summary>Whether the camera is chosen and the cards are learned, or the tray has taken over.</summary>
     public bool Settled => settled;
 
+    /// <summary>True once it is known that the camera library cannot be loaded.</summary>
+    public bool LibraryMissing
+    {
+        get
+        {
+            lock (gate) return withoutLibrary is not null;
+        }
+    }
+
     /// <summary>Whether the camera window is shown (the source and the recogniser run).</summary>
     public bool Recognising
     {
@@ -86,6 +103,7 @@ public sealed class VisionCardCamera : ICardCamera, IDisposable
         lock (gate)
         {
             recognising = on;
+            withoutLibrary?.SetRecognising(on);
             if (on)
             {
                 source?.Start();
@@ -102,6 +120,14 @@ public sealed class VisionCardCamera : ICardCamera, IDisposable
     /// <inheritdoc />
     public void HoldTrayCard(string cardCode, float x, float y, float height)
     {
+        lock (gate)
+        {
+            if (withoutLibrary is { } held)
+            {
+                held.Hold(cardCode);
+                return;
+            }
+        }
         // Until the cards are drawn (a moment after start) a held card shows nothing yet.
         if (!cards.IsValueCreated || !cards.Value.TryGetValue(cardCode, out var picture)) return;
         lock (gate)
@@ -113,7 +139,11 @@ public sealed class VisionCardCamera : ICardCamera, IDisposable
     /// <inheritdoc />
     public void ReleaseTrayCard()
     {
-        lock (gate) (source as TrayCameraSource)?.HideCard();
+        lock (gate)
+        {
+            withoutLibrary?.Release();
+            (source as TrayCameraSource)?.HideCard();
+        }
     }
 
     /// <summary>
@@ -124,12 +154,15 @@ public sealed class VisionCardCamera : ICardCamera, IDisposable
     {
         CardRecognitionWorker? w;
         ICameraSource? s;
+        CardReport[] held;
         lock (gate)
         {
             if (switchToTray) SwitchToTray();
             w = worker;
             s = source;
+            held = withoutLibrary?.TakeReports() ?? [];
         }
+        foreach (var r in held) runtime.ReportTracking(r.CardCode, r.PreviousStatus, r.NewStatus);
         w?.Drain(r => runtime.ReportTracking(r.CardCode, r.PreviousStatus, r.NewStatus));
         if (s is null || !recognising) return;
         if (!s.TryCopyLatestFrame(ref feedSequence, ref bgr, out var frame)) return;
@@ -152,6 +185,21 @@ public sealed class VisionCardCamera : ICardCamera, IDisposable
 
     private async Task OpenAsync(string choice, string cacheFolder)
     {
+        try
+        {
+            loadLibrary();
+        }
+        catch (Exception ex) when (MissingLibrary.IsLoadFailure(ex))
+        {
+            log.LogWarning("the camera library cannot be loaded: {Problem}; the card tray is used instead", MissingLibrary.Describe(ex));
+            lock (gate)
+            {
+                withoutLibrary = new HeldTrayCards(options.HoldOver);
+                withoutLibrary.SetRecognising(recognising);
+            }
+            settled = true;
+            return;
+        }
         try
         {
             var libraryTask = CardLibrary.BuildAsync(cards.Value, options, cacheFolder, log);
@@ -178,6 +226,9 @@ public sealed class VisionCardCamera : ICardCamera, IDisposable
             settled = true;
         }
     }
+
+    // The camera library writes its own probing chatter to stderr; our log says what matters.
+    private static void QuietCameraLibrary() => OpenCvSharp.Cv2.SetLogLevel(OpenCvSharp.LogLevel.SILENT);
 
     private void OnFailed(ICameraSource failed, string reason)
     {

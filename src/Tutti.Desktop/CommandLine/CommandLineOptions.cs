@@ -24,6 +24,9 @@ public sealed class CommandLineOptions
     /// <summary>Print the usage text and stop.</summary>
     public bool Help { get; set; }
 
+    /// <summary>Print the version and stop.</summary>
+    public bool Version { get; set; }
+
     /// <summary>Options this program only carries to the app (name with its dashes → value).</summary>
     public Dictionary<string, string> PassThrough { get; } = new(StringComparer.Ordinal);
 }

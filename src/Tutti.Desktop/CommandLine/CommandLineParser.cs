@@ -16,11 +16,13 @@ public static class CommandLineParser
         new("--headless", null, "run without a window (needs --script)", (o, _) => o.Headless = true),
         new("--script", "FILE", "run the commands in FILE with fixed 1/60 s frames", (o, v) => o.ScriptFile = v),
         new("--seed", "N", "seed the random source so runs repeat", (o, v) => o.Seed = ParseInt(v)),
-        new("--help", null, "print this text", (o, _) => o.Help = true),
-        new("--camera", "NAME", "camera to use: auto, a device number, or tray", (o, v) => o.PassThrough["--camera"] = CameraName(v)),
+        new("--help", null, "print this text", (o, _) => o.Help = true, "-h"),
+        new("--version", null, "print the version", (o, _) => o.Version = true),
+        new("--camera", "NAME", "camera to use: auto (default: the first webcam, else the card tray), a device number, or tray",
+            (o, v) => o.PassThrough["--camera"] = CameraName(v)),
         PassThrough("--camera-file", "FILE", "read camera pictures from a video or an image folder"),
-        PassThrough("--print-cards", "FILE.pdf", "write the printable cards to a PDF and stop"),
-        PassThrough("--paper", "SIZE", "paper size for --print-cards"),
+        PassThrough("--print-cards", "FILE.pdf", "write the 24 printable cards (true size, cut marks) to a PDF and stop"),
+        PassThrough("--paper", "SIZE", "paper size for --print-cards: a4 (default) or letter"),
     ];
 
     /// <summary>Parses <paramref name="args"/>; throws <see cref="CommandLineError"/> naming the first problem.</summary>
@@ -32,7 +34,7 @@ public static class CommandLineParser
             var arg = args[i];
             var eq = arg.IndexOf('=');
             var name = arg.StartsWith("--", StringComparison.Ordinal) && eq > 0 ? arg[..eq] : arg;
-            var row = Options.FirstOrDefault(s => s.Name == name)
+            var row = Options.FirstOrDefault(s => s.Name == name || s.Alias == name)
                 ?? throw new CommandLineError(arg.StartsWith('-') ? $"unknown option {name}" : $"unexpected argument '{arg}'");
             string value;
             if (row.ValueName is null)
@@ -53,7 +55,7 @@ public static class CommandLineParser
                 throw new CommandLineError($"bad value for {name}: {ex.Message}");
             }
         }
-        if (options.Headless && options.ScriptFile is null && !options.Help) throw new CommandLineError("--headless needs --script FILE");
+        if (options.Headless && options.ScriptFile is null && !options.Help && !options.Version) throw new CommandLineError("--headless needs --script FILE");
         return options;
     }
 
@@ -63,9 +65,11 @@ public static class CommandLineParser
         var text = new StringBuilder("usage: tutti [options]\n\noptions:\n");
         foreach (var o in Options)
         {
-            var left = o.ValueName is null ? o.Name : $"{o.Name} {o.ValueName}";
+            var name = o.Alias is null ? o.Name : $"{o.Alias}, {o.Name}";
+            var left = o.ValueName is null ? name : $"{name} {o.ValueName}";
             text.Append(CultureInfo.InvariantCulture, $"  {left,-24} {o.Help}\n");
         }
+        text.Append("\nexit status: 0 done, 1 failure (the log says why), 2 bad command line or script\n");
         return text.ToString();
     }
 

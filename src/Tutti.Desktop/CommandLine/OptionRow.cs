@@ -5,4 +5,5 @@ namespace Tutti.Desktop.CommandLine;
 /// <param name="ValueName">Placeholder of its value in the usage text, or null for a flag.</param>
 /// <param name="Help">One line for the usage text.</param>
 /// <param name="Apply">Stores the value; throws <see cref="FormatException"/> for a bad one.</param>
-public sealed record OptionRow(string Name, string? ValueName, string Help, Action<CommandLineOptions, string> Apply);
+/// <param name="Alias">A short form ("-h"), or null.</param>
+public sealed record OptionRow(string Name, string? ValueName, string Help, Action<CommandLineOptions, string> Apply, string? Alias = null);

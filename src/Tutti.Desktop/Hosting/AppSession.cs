@@ -33,6 +33,9 @@ public sealed class AppSession
     /// <summary>Work the window loop does before each frame (card reports, camera pictures).</summary>
     public Action? BeforeFrame { get; set; }
 
+    /// <summary>Work the window starts once its first frame is drawn (devices the first screens do not need).</summary>
+    public Action? AfterFirstFrame { get; set; }
+
     /// <summary>
     /// Whether the headless loop must keep its frames to the wall clock: a live camera delivers in real
     /// time, so 1/60 s of the app's time must pass in 1/60 s for the camera's pictures to keep pace.

@@ -60,6 +60,12 @@ public sealed class HostComposition
         context.Options.PassThrough.GetValueOrDefault("--camera-file")
         ?? context.Options.PassThrough.GetValueOrDefault("--camera");
 
+    /// <summary>
+    /// Starts choosing the camera and learning the cards. Loading the camera library competes with the
+    /// window's own start for the loader and the CPU, so the window calls this after its first frame.
+    /// </summary>
+    public void StartCamera() => (Camera as VisionCardCamera)?.Start();
+
     /// <summary>Between frames: card reports and the newest camera picture reach the app.</summary>
     public void BeforeFrame()
     {

@@ -2,7 +2,10 @@ using Microsoft.Extensions.Logging;
 
 namespace Tutti.Desktop.Logging;
 
-/// <summary>A logger that formats each entry as one line (plus the exception) and hands it to a sink.</summary>
+/// <summary>
+/// A logger that formats each entry as one line and hands it to a sink; the file (with time stamps) also
+/// gets the exception with its stack, standard error only the line.
+/// </summary>
 internal sealed class LineLogger(string category, LogLevel minimum, Action<string> sink, bool withTime) : ILogger
 {
     public IDisposable? BeginScope<TState>(TState state) where TState : notnull => null;
@@ -13,7 +16,7 @@ internal sealed class LineLogger(string category, LogLevel minimum, Action<strin
     {
         if (!IsEnabled(logLevel)) return;
         var text = formatter(state, exception);
-        if (exception is not null) text += Environment.NewLine + exception;
+        if (exception is not null && withTime) text += Environment.NewLine + exception;
         var level = LevelName(logLevel);
         sink(withTime
             ? $"{DateTime.Now:yyyy-MM-dd HH:mm:ss.fff} {level} {category}: {text}"

@@ -27,12 +27,15 @@ internal sealed class TextureCache(GraphicsDevice device, PictureWarmer warmer) 
     {
         frame++;
         Waiting = 0;
+        warmer.TrimAhead();
         if (frame % 120 != 0) return;
         foreach (var (picture, entry) in entries.ToArray())
         {
             if (frame - entry.LastUsed <= KeepUnusedFrames) continue;
             entry.Texture?.Dispose();
             entries.Remove(picture);
+            // Its pixels went with the upload; should it be shown again, they are made in the background.
+            if (picture.Version == 0) warmer.Forget(picture);
         }
     }
 

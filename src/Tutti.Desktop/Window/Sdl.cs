@@ -21,4 +21,28 @@ internal static partial class Sdl
     private static partial IntPtr GetCurrentVideoDriverRaw();
 
     internal static string? CurrentVideoDriver() => Marshal.PtrToStringUTF8(GetCurrentVideoDriverRaw());
+
+    // SDL_PIXELFORMAT_RGBA32: bytes R, G, B, A in memory on a little-endian machine.
+    private const uint Rgba32 = 0x16762004;
+
+    [LibraryImport(Library, EntryPoint = "SDL_CreateRGBSurfaceWithFormatFrom")]
+    private static partial IntPtr CreateSurfaceFrom(IntPtr pixels, int width, int height, int depth, int pitch, uint format);
+
+    [LibraryImport(Library, EntryPoint = "SDL_SetWindowIcon")]
+    private static partial void SetWindowIconRaw(IntPtr window, IntPtr surface);
+
+    [LibraryImport(Library, EntryPoint = "SDL_FreeSurface")]
+    private static partial void FreeSurface(IntPtr surface);
+
+    /// <summary>Gives the window the picture the window manager shows for it (RGBA rows, top first); SDL copies it.</summary>
+    internal static unsafe void SetWindowIcon(IntPtr window, int width, int height, byte[] rgba)
+    {
+        fixed (byte* pixels = rgba)
+        {
+            var surface = CreateSurfaceFrom((IntPtr)pixels, width, height, 32, width * 4, Rgba32);
+            if (surface == IntPtr.Zero) return;
+            SetWindowIconRaw(window, surface);
+            FreeSurface(surface);
+        }
+    }
 }

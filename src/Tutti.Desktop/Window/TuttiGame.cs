@@ -4,6 +4,7 @@ using Microsoft.Extensions.Logging;
 using Microsoft.Xna.Framework;
 using Microsoft.Xna.Framework.Graphics;
 using Tutti.Desktop.Audio;
+using Tutti.Desktop.CommandLine;
 using Tutti.Desktop.Hosting;
 using Tutti.Desktop.Platform;
 using Tutti.Desktop.Rendering;
@@ -24,8 +25,16 @@ public sealed class TuttiGame : Game
     // A screenshot waits this long for pictures still being rasterised before it is taken anyway.
     private static readonly TimeSpan CaptureWaitLimit = TimeSpan.FromSeconds(15);
 
-    private readonly AppSession session;
-    private readonly HostContext context;
+    // A frame that would leave out pictures still being made is held back this long at most, the last
+    // whole frame staying on screen, so a screen or a panel does not show half drawn while its pictures
+    // are read back; past it the frame is drawn as it is, so the game never looks stuck.
+    private static readonly TimeSpan HoldLimit = TimeSpan.FromMilliseconds(100);
+
+    private readonly Task<AppSession> starting;
+    private readonly CommandLineOptions options;
+    private readonly ILoggerFactory logs;
+    // Set in LoadContent, which MonoGame runs before the first frame.
+    private AppSession session = null!;
     private readonly GraphicsDeviceManager graphics;
     private readonly InputFeeder input = new();
     private readonly ILogger log;
@@ -37,26 +46,35 @@ public sealed class TuttiGame : Game
     private long captureAsked;
     private ScriptStep.Finished? finished;
     private bool firstFrameLogged;
+    private IReadOnlyList<DrawOp>? planned;
+    private long? waitingSince;
     private volatile bool stopRequested;
 
-    /// <summary>Opens the window for <paramref name="session"/>; throws <see cref="WindowUnavailableException"/> without a real display.</summary>
-    public TuttiGame(AppSession session, HostContext context)
+    /// <summary>
+    /// Opens the window while <paramref name="starting"/> puts the session together, which the window waits
+    /// for before it loads its content; throws <see cref="WindowUnavailableException"/> without a real display.
+    /// </summary>
+    public TuttiGame(Task<AppSession> starting, CommandLineOptions options, ILoggerFactory logs)
     {
-        this.session = session;
-        this.context = context;
-        log = context.Logs.CreateLogger("Tutti.Window");
+        this.starting = starting;
+        this.options = options;
+        this.logs = logs;
+        log = logs.CreateLogger("Tutti.Window");
         try
         {
             // Never fall back to an invisible offscreen window; touches must not also arrive as mouse clicks.
             Sdl.SetHint("SDL_VIDEODRIVER", Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is { Length: > 0 } ? "wayland,x11" : "x11");
             Sdl.SetHint("SDL_TOUCH_MOUSE_EVENTS", "0");
+            // The class the desktop matches to the menu entry (StartupWMClass), whatever program runs the app.
+            Sdl.SetHint("SDL_VIDEO_X11_WMCLASS", "tutti");
+            Sdl.SetHint("SDL_VIDEO_WAYLAND_WMCLASS", "tutti");
             graphics = new GraphicsDeviceManager(this)
             {
-                PreferredBackBufferWidth = context.Options.Size.Width,
-                PreferredBackBufferHeight = context.Options.Size.Height,
-                IsFullScreen = context.Options.Fullscreen,
+                PreferredBackBufferWidth = options.Size.Width,
+                PreferredBackBufferHeight = options.Size.Height,
+                IsFullScreen = options.Fullscreen,
                 HardwareModeSwitch = false,
-                SynchronizeWithVerticalRetrace = session.Script is null,
+                SynchronizeWithVerticalRetrace = options.ScriptFile is null,
             };
         }
         catch (Exception ex) when (ex is not WindowUnavailableException)
@@ -69,7 +87,6 @@ public sealed class TuttiGame : Game
         IsMouseVisible = true;
         Window.AllowUserResizing = true;
         Window.Title = "Tutti";
-        session.Platform.Minimise = () => Sdl.MinimizeWindow(Window.Handle);
     }
 
     /// <summary>Runs until the window closes or the script ends; returns the script's end, or null when the user closed the window.</summary>
@@ -91,17 +108,20 @@ public sealed class TuttiGame : Game
     /// <inheritdoc />
     protected override void LoadContent()
     {
-        if (context.Options.Fullscreen)
+        // MonoGame makes the real window just before it loads the content, with its own icon.
+        WindowIcon.Apply(Window.Handle, WindowIcon.DefaultFile, log);
+        session = starting.GetAwaiter().GetResult();
+        session.Platform.Minimise = () => Sdl.MinimizeWindow(Window.Handle);
+        if (options.Fullscreen)
         {
             var mode = GraphicsAdapter.DefaultAdapter.CurrentDisplayMode;
             graphics.PreferredBackBufferWidth = mode.Width;
             graphics.PreferredBackBufferHeight = mode.Height;
             graphics.ApplyChanges();
         }
-        warmer = new PictureWarmer(context.Logs.CreateLogger("Tutti.Pictures"));
+        warmer = new PictureWarmer(logs.CreateLogger("Tutti.Pictures"));
         fonts = new FontSet(FontSet.DefaultFolder);
         renderer = new SceneRenderer(GraphicsDevice, fonts, warmer);
-        audio = AudioOutput.TryStart(session.Runtime.Mixer, context.Logs.CreateLogger("Tutti.Audio"));
         log.LogInformation("window open: {Width}x{Height}, video driver {Driver}, {Renderer}", GraphicsDevice.PresentationParameters.BackBufferWidth,
             GraphicsDevice.PresentationParameters.BackBufferHeight, Sdl.CurrentVideoDriver(), GraphicsDevice.Adapter.Description);
     }
@@ -127,14 +147,26 @@ public sealed class TuttiGame : Game
     }
 
     /// <inheritdoc />
+    protected override bool BeginDraw()
+    {
+        planned = renderer!.Plan(session.Runtime);
+        if (renderer.PicturesWaiting == 0) waitingSince = null;
+        else if (Stopwatch.GetElapsedTime(waitingSince ??= Stopwatch.GetTimestamp()) < HoldLimit) return false;
+        return base.BeginDraw();
+    }
+
+    /// <inheritdoc />
     protected override void Draw(GameTime gameTime)
     {
-        renderer!.Draw(session.Runtime);
+        renderer!.Execute(planned!);
         if (!firstFrameLogged)
         {
             firstFrameLogged = true;
             log.LogInformation("first frame drawn {Milliseconds:F0} ms after start ({Waiting} pictures still rasterising)",
                 (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds, renderer.PicturesWaiting);
+            // The sound device opens after the first frame, not before it: the mixer keeps the app's time either way.
+            audio = AudioOutput.TryStart(session.Runtime.Mixer, logs.CreateLogger("Tutti.Audio"));
+            session.AfterFirstFrame?.Invoke();
         }
         if (capture is { } c && (renderer.PicturesWaiting == 0 || Stopwatch.GetElapsedTime(captureAsked) > CaptureWaitLimit))
         {

@@ -47,13 +47,22 @@ public class CompareTests
         learn.TapPlayer("i15");
         learn.TapPanel("compareBtn_oboe/compareBtn_btns_clarinet");
         learn.App.Seconds(2);
+        Assert.True(Ring(learn, "clarinet"));
         learn.TapPanel("compareBtn_oboe/compareBtn_btns_basson");
         Assert.Equal([LearnScene.Instrument("i19").DemoClip], learn.Playing);
+        // The ring of light moves to the button that sounds now.
+        learn.App.Frames(1);
+        Assert.True(Ring(learn, "basson"));
+        Assert.False(Ring(learn, "clarinet"));
 
         learn.App.Seconds(3);
         Assert.NotNull(learn.DemoPlayer("i19"));
         Assert.False(Button(learn, "compareBtn_oboe/compareBtn_btns_clarinet").soundBtnPaly);
         learn.App.Seconds(1.7);
         Assert.Empty(learn.Playing);
+        Assert.False(Ring(learn, "basson"));
     }
+
+    private static bool Ring(LearnScene learn, string button) =>
+        learn.App.Object($"CanvasPlayerInfo/compareBtn_oboe/compareBtn_btns_{button}/playingRing").ActiveInHierarchy;
 }

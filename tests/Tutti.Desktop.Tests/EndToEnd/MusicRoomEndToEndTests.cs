@@ -15,8 +15,7 @@ public sealed class MusicRoomEndToEndTests(XvfbDisplay display) : IClassFixture<
     [WindowFact]
     public void Three_won_instruments_play_together_and_one_leaves_again()
     {
-        var data = Directory.CreateDirectory(folder.File("room")).FullName;
-        File.WriteAllText(Path.Combine(data, "save.json"), """{ "MRBtn1": 1, "MRBtn8": 0, "MRBtn10": 1, "MRBtn17": 1 }""");
+        var data = SaveWithFourWon();
         var script = $"""
             wait 2.5
             tap Canvas/quickTip/quickTipGoBtn
@@ -63,6 +62,50 @@ public sealed class MusicRoomEndToEndTests(XvfbDisplay display) : IClassFixture<
         // On the shelf the trombone's button (second column, fourth row) is no longer greyed; the trumpet's stays as it was.
         Assert.True(two.ChangedFraction(three, 0.875, 0.63, 0.98, 0.75) > 0.3, "the trombone's button did not light up again");
         Assert.True(two.ChangedFraction(three, 0.76, 0.15, 0.86, 0.26) < 0.02, "the trumpet's button changed");
+    }
+
+    [WindowFact]
+    public void The_mouse_wheel_scrolls_the_shelf_and_nothing_else()
+    {
+        var script = $"""
+            wait 2.5
+            tap Canvas/quickTip/quickTipGoBtn
+            wait 0.5
+            tap mainCanvas/GameBtn
+            wait 1
+            tap mainCanvas/MusicRoomBtn
+            wait 1.5
+            screenshot {Shot("top")}
+            frames 600
+            screenshot {Shot("wheeled")}
+            quit
+            """;
+        var file = folder.File("wheel.tutti");
+        File.WriteAllText(file, script);
+        using var tutti = new TuttiProcess(folder.Path, display.Name, "--script", file, "--seed", "3", "--data-dir", SaveWithFourWon());
+        var top = Tools.WaitForPng(RunLimit, Shot("top"), tutti);
+
+        var window = Tools.Xdotool(display.Name, "search", "--name", "^Tutti$").Split('\n', StringSplitOptions.RemoveEmptyEntries).First();
+        // Over the shelf, then four notches towards the child (button 5 is the wheel turned down).
+        Tools.Xdotool(display.Name, "mousemove", "--window", window, "1390", "500");
+        for (var notch = 0; notch < 4; notch++)
+        {
+            Tools.Xdotool(display.Name, "click", "5");
+            Thread.Sleep(50);
+        }
+
+        Assert.True(tutti.Finish(RunLimit) == 0, tutti.Errors);
+        var wheeled = new Png(Shot("wheeled"));
+        Assert.True(wheeled.ChangedFraction(top, 0.76, 0.15, 1, 0.85) > 0.3, "the shelf did not move");
+        Assert.True(wheeled.ChangedFraction(top, 0, 0.2, 0.7, 0.95) < 0.02, "the stage changed");
+    }
+
+    // Won buttons among the locked ones: the rows differ, so a scrolled shelf looks different.
+    private string SaveWithFourWon()
+    {
+        var data = Directory.CreateDirectory(folder.File("room-" + Guid.NewGuid().ToString("N"))).FullName;
+        File.WriteAllText(Path.Combine(data, "save.json"), """{ "MRBtn1": 1, "MRBtn8": 0, "MRBtn10": 1, "MRBtn17": 1 }""");
+        return data;
     }
 
     private static List<string> OnStage(JsonElement dump) =>

@@ -16,7 +16,7 @@ public sealed class QuizEndToEndTests(XvfbDisplay display) : IClassFixture<XvfbD
     // 265 − canvas y / 2) of the three answer buttons, the game-over panel's home button and the popup's OK.
     private static readonly (int X, int Y)[] AnswerButtons = [(700, 130), (700, 285), (700, 440)];
     private static readonly (int X, int Y) GameOverHome = (250, 360);
-    private static readonly (int X, int Y) RewardOk = (552, 335);
+    private static readonly (int X, int Y) RewardOk = (556, 335);
 
     private readonly TempFolder folder = new();
 

@@ -27,6 +27,25 @@ internal static class Tools
         Xdotool(display, "mouseup", "1");
     }
 
+    /// <summary>Waits until the running program has written the screenshot <paramref name="file"/>, and reads it.</summary>
+    public static Png WaitForPng(TimeSpan limit, string file, TuttiProcess tutti)
+    {
+        var clock = Stopwatch.StartNew();
+        while (clock.Elapsed < limit)
+        {
+            try
+            {
+                if (File.Exists(file)) return new Png(file);
+            }
+            catch (InvalidDataException)
+            {
+                // Still being written.
+            }
+            Thread.Sleep(50);
+        }
+        throw new TimeoutException($"{file} never appeared; stderr: {tutti.Errors}");
+    }
+
     public static string? Find(string name) =>
         (Environment.GetEnvironmentVariable("PATH") ?? "").Split(':', StringSplitOptions.RemoveEmptyEntries)
             .Select(dir => Path.Combine(dir, name))

@@ -44,6 +44,15 @@ internal sealed class TuttiProcess : IDisposable
         get { lock (errors) return errors.ToString(); }
     }
 
+    public bool HasExited => process.HasExited;
+
+    /// <summary>Sends a signal by name ("STOP", "CONT"), as a shell's kill would.</summary>
+    public void Signal(string name)
+    {
+        using var kill = Process.Start("kill", [$"-{name}", process.Id.ToString(System.Globalization.CultureInfo.InvariantCulture)]);
+        kill.WaitForExit();
+    }
+
     /// <summary>Announces an error the test provokes: error lines containing <paramref name="fragment"/> do not fail it.</summary>
     public void ExpectError(string fragment) => expectedErrors.Add(fragment);
 

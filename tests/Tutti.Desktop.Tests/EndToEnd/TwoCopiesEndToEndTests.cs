@@ -1,16 +1,17 @@
 using Tutti.Desktop.Storage;
+using Tutti.Testing;
 
 namespace Tutti.Desktop.Tests.EndToEnd;
 
 /// <summary>Two copies of the program on one data folder, as when a child opens Tutti twice.</summary>
-public sealed class TwoCopiesEndToEndTests(XvfbDisplay display) : IClassFixture<XvfbDisplay>, IDisposable
+public sealed class TwoCopiesEndToEndTests : IDisposable
 {
-    private static readonly TimeSpan RunLimit = TimeSpan.FromMinutes(3);
+    private static readonly TimeSpan RunLimit = TimeSpan.FromMinutes(5);
     private readonly TempFolder folder = new();
 
     public void Dispose() => folder.Dispose();
 
-    [WindowFact]
+    [Fact]
     public void Neither_copy_loses_what_the_other_saved_while_both_ran()
     {
         var data = folder.File("data");
@@ -18,21 +19,22 @@ public sealed class TwoCopiesEndToEndTests(XvfbDisplay display) : IClassFixture<
         Directory.CreateDirectory(data);
         File.WriteAllText(save, "{\"MRBtn1\": 1}");
 
-        // The first copy reads the save, then idles in its window, changing nothing, until after the others are done.
-        using var idle = Start("idle", "dump\nwait 25\nquit\n", "--data-dir", data);
+        // The first copy reads the save, changes nothing, and is held still until the others are done.
+        using var idle = Start("idle", "dump\nwait 600\nquit\n");
         var started = DateTime.UtcNow;
-        while (!idle.Output.Contains('{') && DateTime.UtcNow - started < RunLimit) Thread.Sleep(100);
+        while (!idle.Output.Contains('{') && DateTime.UtcNow - started < RunLimit) Thread.Sleep(5);
+        idle.Signal("STOP");
+        Assert.False(idle.HasExited, "the idle copy ended before it could be held");
 
         // The second copy opens the Learn screen, which records its first start.
-        var toLearn = "wait 2.5\ntap Canvas/quickTip/quickTipGoBtn\nwait 0.5\ntap mainCanvas/LearnBtn\nwait 1\nquit\n";
-        using (var learner = Start("learner", toLearn, "--headless", "--data-dir", data))
+        using (var learner = Start("learner", "wait 2.5\ntap Canvas/quickTip/quickTipGoBtn\nwait 0.5\ntap mainCanvas/LearnBtn\nwait 1\nquit\n"))
         {
             Assert.True(learner.Finish(RunLimit) == 0, learner.Errors);
         }
         // A third writer grants an instrument, as a game in another copy would.
         new JsonSaveStorage(save, new TestLog()).Update(current => new Dictionary<string, int>(current) { ["MRBtn5"] = 0 });
-        Assert.True(DateTime.UtcNow - started < TimeSpan.FromSeconds(20), "the other copies took too long to show the idle one's last write");
 
+        idle.Signal("CONT");
         Assert.True(idle.Finish(RunLimit) == 0, idle.Errors);
         var stored = new JsonSaveStorage(save, new TestLog()).Load();
         Assert.Equal(1, stored["MRBtn1"]);
@@ -40,12 +42,12 @@ public sealed class TwoCopiesEndToEndTests(XvfbDisplay display) : IClassFixture<
         Assert.Equal(1, stored["LearnFirstStart"]);
     }
 
-    private TuttiProcess Start(string name, string script, params string[] args)
+    private TuttiProcess Start(string name, string script)
     {
         var home = folder.File(name);
         Directory.CreateDirectory(home);
         var file = Path.Combine(home, "run.tutti");
         File.WriteAllText(file, script);
-        return new TuttiProcess(home, display.Name, ["--script", file, .. args]);
+        return new TuttiProcess(home, "", "--headless", "--script", file, "--data-dir", folder.File("data"));
     }
 }

@@ -74,7 +74,7 @@ public sealed class WindowEndToEndTests(XvfbDisplay display) : IClassFixture<Xvf
     public void A_real_click_on_the_go_button_opens_the_start_screen()
     {
         using var tutti = Start($"wait 6.5\nscreenshot {Shot("before")}\nframes 900\nscreenshot {Shot("after")}\ndump\n");
-        var before = WaitForPng(Shot("before"), tutti);
+        var before = Tools.WaitForPng(RunLimit, Shot("before"), tutti);
 
         var window = Xdotool("search", "--name", "^Tutti$").Split('\n', StringSplitOptions.RemoveEmptyEntries).First();
         // The Go button's centre: canvas (0, -430) in a window of the design size.
@@ -143,7 +143,8 @@ public sealed class WindowEndToEndTests(XvfbDisplay display) : IClassFixture<Xvf
         var video = folder.File("damaged.mp4");
         File.WriteAllBytes(video, [.. Enumerable.Range(0, 4000).Select(i => (byte)(i * 7919 % 251))]);
         var file = folder.File("damaged.tutti");
-        File.WriteAllText(file, ToTheTrumpetsPanel + "wait 2\nquit\n");
+        // The camera opens at start, whether or not its window is shown.
+        File.WriteAllText(file, "wait 4\nquit\n");
         using var tutti = new TuttiProcess(folder.Path, display.Name, "--script", file, "--camera-file", video);
 
         Assert.True(tutti.Finish(RunLimit) == 0, tutti.Errors);
@@ -160,24 +161,6 @@ public sealed class WindowEndToEndTests(XvfbDisplay display) : IClassFixture<Xvf
         var file = folder.File("run.tutti");
         File.WriteAllText(file, script);
         return new TuttiProcess(folder.Path, display.Name, "--script", file, "--seed", "11");
-    }
-
-    private static Png WaitForPng(string file, TuttiProcess tutti)
-    {
-        var clock = Stopwatch.StartNew();
-        while (clock.Elapsed < RunLimit)
-        {
-            try
-            {
-                if (File.Exists(file)) return new Png(file);
-            }
-            catch (InvalidDataException)
-            {
-                // Still being written.
-            }
-            Thread.Sleep(50);
-        }
-        throw new TimeoutException($"{file} never appeared; stderr: {tutti.Errors}");
     }
 
     private string Xdotool(params string[] args) => Tools.Xdotool(display.Name, args);
