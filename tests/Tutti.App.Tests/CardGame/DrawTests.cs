@@ -19,7 +19,7 @@ public class DrawTests
     private static CardGameController ControllerWith(IRandomSource random)
     {
         CardGameController? game = null;
-        var runtime = new GameRuntime([new ScreenDefinition(0, "s", s => game = s.AddRoot("CardGameController").AddComponent<CardGameController>())], new RuntimeServices { Random = random });
+        var runtime = new GameRuntime([new ScreenDefinition(0, "s", s => game = s.AddRoot("CardGameController").AddComponent<CardGameController>())], new RuntimeServices { Random = random, Log = new TestLog() });
         runtime.Boot(0);
         return game!;
     }

@@ -23,7 +23,7 @@ public class TimerTests
             timer = o.AddComponent<Game_Timer>();
             timer.timeLeft = start;
             timer.text = label;
-        })]);
+        })], new RuntimeServices { Log = new TestLog() });
         runtime.Boot(0);
         runtime.Step(1 / 60f);
         Assert.Equal(shown, label!.Text);

@@ -10,7 +10,7 @@ public sealed class UnreadableSaveEndToEndTests : IDisposable
 
     public void Dispose() => folder.Dispose();
 
-    [RootFact]
+    [OtherUserFact]
     public void A_save_file_the_user_may_not_read_is_left_as_it_was_and_said_once()
     {
         var data = folder.File("data");
