@@ -132,7 +132,7 @@ public static class DesktopProgram
         session.BeforeFrame = composition.BeforeFrame;
         session.AfterFirstFrame = composition.StartCamera;
         session.KeepsRealTime = () => composition.CameraLive;
-        session.ReadyForScriptedFrame = () => composition.ClipsSettled;
+        session.ReadyForScriptedFrame = () => composition.ClipsSettled && composition.CameraSettled;
         return new Composed(composition, session);
     }
 

@@ -38,6 +38,7 @@ public sealed class VisionCardCamera : ICardCamera, IDisposable
     private byte[] bgr = [];
     private PictureBitmap? rgba;
     private bool hasFrame;
+    private volatile bool settled;
     private HeldTrayCards? withoutLibrary;
 
     /// <summary>Gets ready to choose the camera and learn the cards, which <see cref="Start"/> begins.</summary>
@@ -74,6 +75,9 @@ public sealed class VisionCardCamera : ICardCamera, IDisposable
             lock (gate) return source is null or TrayCameraSource;
         }
     }
+
+    /// <summary>Whether the camera is chosen and the cards are learned, or the tray has taken over.</summary>
+    public bool Settled => settled;
 
     /// <summary>True once it is known that the camera library cannot be loaded.</summary>
     public bool LibraryMissing
@@ -193,6 +197,7 @@ public sealed class VisionCardCamera : ICardCamera, IDisposable
                 withoutLibrary = new HeldTrayCards(options.HoldOver);
                 withoutLibrary.SetRecognising(recognising);
             }
+            settled = true;
             return;
         }
         try
@@ -211,12 +216,14 @@ public sealed class VisionCardCamera : ICardCamera, IDisposable
                 if (recognising) worker.Start();
                 else opened.Stop();
             }
+            settled = true;
         }
         catch (Exception ex)
         {
             // The child still has the tray; the grown-up finds the reason in the log.
             log.LogError(ex, "the camera or the card pictures could not be set up; using the card tray");
             lock (gate) switchToTray = true;
+            settled = true;
         }
     }
 
