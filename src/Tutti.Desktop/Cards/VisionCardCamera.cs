@@ -21,6 +21,7 @@ namespace Tutti.Desktop.Cards;
 public sealed class VisionCardCamera : ICardCamera, IDisposable
 {
     private const int ReferenceWidth = 300;
+    private static readonly TimeSpan OpeningWaitLimit = TimeSpan.FromSeconds(5);
     private readonly object gate = new();
     private readonly ILogger log;
     private readonly RecogniserOptions options;
@@ -176,6 +177,10 @@ public sealed class VisionCardCamera : ICardCamera, IDisposable
     /// <inheritdoc />
     public void Dispose()
     {
+        // A camera still being opened is given a moment to finish, so what it found (a file that does not
+        // decode, a device that does not open) is in the log even after a short run, and nothing it opens
+        // is left behind.
+        if (opening.IsValueCreated) opening.Value.Wait(OpeningWaitLimit);
         lock (gate)
         {
             worker?.Dispose();

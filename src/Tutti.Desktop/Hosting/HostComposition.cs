@@ -56,6 +56,9 @@ public sealed class HostComposition
     /// <summary>True while a real camera source runs behind a shown camera window.</summary>
     public bool CameraLive => Camera is VisionCardCamera { Recognising: true };
 
+    /// <summary>True when the command line named the camera (a device or a file) rather than leaving it to the settings.</summary>
+    public bool CameraAsked => AskedCamera(context) is not null;
+
     private static string? AskedCamera(HostContext context) =>
         context.Options.PassThrough.GetValueOrDefault("--camera-file")
         ?? context.Options.PassThrough.GetValueOrDefault("--camera");

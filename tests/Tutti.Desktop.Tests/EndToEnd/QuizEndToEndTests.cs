@@ -146,7 +146,9 @@ public sealed class QuizEndToEndTests(XvfbDisplay display) : IClassFixture<XvfbD
     /// <summary>What one dump line says about the objects of the quiz.</summary>
     private sealed class Dump(JsonElement root)
     {
-        private readonly Dictionary<string, JsonElement> objects = root.GetProperty("objects").EnumerateArray().ToDictionary(o => o.GetProperty("path").GetString()!);
+        // Two loaded screens can both have an object of one path (the shared state's); the quiz's own paths are its alone.
+        private readonly Dictionary<string, JsonElement> objects = root.GetProperty("objects").EnumerateArray()
+            .GroupBy(o => o.GetProperty("path").GetString()!).ToDictionary(g => g.Key, g => g.First());
 
         public JsonElement Root => root;
 
