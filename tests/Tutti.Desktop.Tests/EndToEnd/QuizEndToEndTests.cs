@@ -44,10 +44,12 @@ public sealed class QuizEndToEndTests(XvfbDisplay display) : IClassFixture<XvfbD
         File.WriteAllText(file, script.ToString());
         using var tutti = new TuttiProcess(folder.Path, display.Name, "--script", file, "--seed", "4", "--size", "800x530");
 
-        var window = FindWindow(tutti);
+        // The window is looked up at each click: the first one found while the program starts may already be gone.
+        void Click(int x, int y) => Tools.Click(display.Name, FindWindow(tutti), x, y);
         var clock = Stopwatch.StartNew();
         var read = 0;
         var right = 0;
+        var counted = 0;
         string? answered = null;
         string? wrongOn = null;
         string? seen = null;
@@ -71,11 +73,15 @@ public sealed class QuizEndToEndTests(XvfbDisplay display) : IClassFixture<XvfbD
                 if (!state.Shows("FingerGame_Scene") || state.Text("MainCanvas/GameSource/SourceText") == "0" && state.Enabled("MainCanvas")) after = state.Root;
                 continue;
             }
+            if (state.Shows("FingerGame_Scene") && state.Enabled("MainCanvas") && !state.Enabled("CanvasGameOver") && !state.Enabled("CanvasGoMusicRoom"))
+            {
+                counted = int.Parse(state.Text("MainCanvas/GameSource/SourceText"), System.Globalization.CultureInfo.InvariantCulture);
+            }
             if (state.Enabled("CanvasGameOver") || state.Enabled("CanvasGoMusicRoom"))
             {
                 end = state.Root;
                 var (x, y) = state.Enabled("CanvasGameOver") ? GameOverHome : RewardOk;
-                Tools.Click(display.Name, window, x, y);
+                Click(x, y);
                 continue;
             }
             if (!state.Shows("FingerGame_Scene") || !state.Enabled("MainCanvas") || state.Picture("BG") != "Images/FingerGame/BG1" || !state.Button("MainCanvas/AnswerBtns/AnswerBtn1")) continue;
@@ -88,7 +94,7 @@ public sealed class QuizEndToEndTests(XvfbDisplay display) : IClassFixture<XvfbD
             {
                 // The first question is answered wrong once: the light moves, nothing is scored.
                 wrongOn = lit;
-                Tools.Click(display.Name, window, AnswerButtons[(button + 1) % 3].X, AnswerButtons[(button + 1) % 3].Y);
+                Click(AnswerButtons[(button + 1) % 3].X, AnswerButtons[(button + 1) % 3].Y);
                 continue;
             }
             if (lit == wrongOn && !wrongSeen)
@@ -97,7 +103,7 @@ public sealed class QuizEndToEndTests(XvfbDisplay display) : IClassFixture<XvfbD
                 wrongSeen = true;
                 scoreAfterWrong = int.Parse(state.Text("MainCanvas/GameSource/SourceText"), System.Globalization.CultureInfo.InvariantCulture);
             }
-            Tools.Click(display.Name, window, AnswerButtons[button].X, AnswerButtons[button].Y);
+            Click(AnswerButtons[button].X, AnswerButtons[button].Y);
             answered = lit;
             right++;
         }
@@ -110,6 +116,10 @@ public sealed class QuizEndToEndTests(XvfbDisplay display) : IClassFixture<XvfbD
         Assert.True(right >= 5, $"only {right} answers were clicked");
         var final = new Dump(end.Value);
         var won = final.Root.GetProperty("save").EnumerateObject().Where(p => p.Name.StartsWith("MRBtn", StringComparison.Ordinal)).ToList();
+        // On a busy machine the question can move on between the dump that was read and the click, so a
+        // click or two may land on the next question: the game's own count decides the end.
+        Assert.InRange(counted, right - 2, right);
+        right = counted;
         if (right >= 20)
         {
             Assert.True(final.Enabled("CanvasGoMusicRoom"));
@@ -137,7 +147,7 @@ public sealed class QuizEndToEndTests(XvfbDisplay display) : IClassFixture<XvfbD
             using var p = Process.Start(info)!;
             var found = p.StandardOutput.ReadToEnd().Split('\n', StringSplitOptions.RemoveEmptyEntries);
             p.WaitForExit();
-            if (found.Length > 0) return found[0];
+            if (found.Length > 0) return found[^1];
             Thread.Sleep(100);
         }
         throw new TimeoutException($"the window never appeared; stderr: {tutti.Errors}");

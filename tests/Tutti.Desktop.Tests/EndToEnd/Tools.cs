@@ -19,11 +19,14 @@ internal static class Tools
         return output;
     }
 
-    /// <summary>A child's click: the button goes down at a window point and comes up a tenth of a second later.</summary>
+    /// <summary>
+    /// A child's click: the button goes down at a window point and comes up a quarter of a second later, long
+    /// enough that a frame slowed by a busy machine still sees it held.
+    /// </summary>
     public static void Click(string display, string window, int x, int y)
     {
         Xdotool(display, "mousemove", "--window", window, x.ToString(System.Globalization.CultureInfo.InvariantCulture), y.ToString(System.Globalization.CultureInfo.InvariantCulture), "mousedown", "1");
-        Thread.Sleep(100);
+        Thread.Sleep(250);
         Xdotool(display, "mouseup", "1");
     }
 
