@@ -48,6 +48,7 @@ public sealed class QuizEndToEndTests(XvfbDisplay display) : IClassFixture<XvfbD
         var clock = Stopwatch.StartNew();
         var read = 0;
         var right = 0;
+        var scored = 0;
         string? answered = null;
         string? wrongOn = null;
         string? seen = null;
@@ -78,7 +79,9 @@ public sealed class QuizEndToEndTests(XvfbDisplay display) : IClassFixture<XvfbD
                 Tools.Click(display.Name, window, x, y);
                 continue;
             }
-            if (!state.Shows("FingerGame_Scene") || !state.Enabled("MainCanvas") || state.Picture("BG") != "Images/FingerGame/BG1" || !state.Button("MainCanvas/AnswerBtns/AnswerBtn1")) continue;
+            if (!state.Shows("FingerGame_Scene") || !state.Enabled("MainCanvas")) continue;
+            scored = Math.Max(scored, int.Parse(state.Text("MainCanvas/GameSource/SourceText"), System.Globalization.CultureInfo.InvariantCulture));
+            if (state.Picture("BG") != "Images/FingerGame/BG1" || !state.Button("MainCanvas/AnswerBtns/AnswerBtn1")) continue;
             var lit = state.LitInstrument();
             if (lit is null || lit == answered) continue;
             if (lit != seen) (seen, seenAt) = (lit, state.Time);
@@ -107,22 +110,24 @@ public sealed class QuizEndToEndTests(XvfbDisplay display) : IClassFixture<XvfbD
         Assert.True(after.HasValue, "the end panel's button did nothing");
         Assert.True(wrongSeen, "the wrong answer never showed its mark");
         Assert.Equal(0, scoreAfterWrong);
-        Assert.True(right >= 5, $"only {right} answers were clicked");
+        Assert.True(scored >= 5, $"only {scored} of {right} right clicks scored");
+        // A click sent as the time ran out may land on the end panel instead; every other one scores.
+        Assert.InRange(right - scored, 0, 1);
         var final = new Dump(end.Value);
         var won = final.Root.GetProperty("save").EnumerateObject().Where(p => p.Name.StartsWith("MRBtn", StringComparison.Ordinal)).ToList();
-        if (right >= 20)
+        var shown = int.Parse((final.Enabled("CanvasGameOver") ? final.Text("CanvasGameOver/GameOverSourceText") : final.Text("MainCanvas/GameSource/SourceText")), System.Globalization.CultureInfo.InvariantCulture);
+        Assert.InRange(shown, scored, right);
+        if (shown >= 20)
         {
             Assert.True(final.Enabled("CanvasGoMusicRoom"));
             var record = Assert.Single(won);
             Assert.Contains(record.Name, new[] { "MRBtn6", "MRBtn11", "MRBtn15", "MRBtn24" });
-            Assert.Equal(right.ToString(System.Globalization.CultureInfo.InvariantCulture), final.Text("MainCanvas/GameSource/SourceText"));
             Assert.True(new Dump(after.Value).Shows("FingerGame_Scene"));
         }
         else
         {
             Assert.True(final.Enabled("CanvasGameOver"));
             Assert.Empty(won);
-            Assert.Equal(right.ToString(System.Globalization.CultureInfo.InvariantCulture), final.Text("CanvasGameOver/GameOverSourceText"));
             Assert.True(new Dump(after.Value).Shows("Start_Scene"));
         }
     }
