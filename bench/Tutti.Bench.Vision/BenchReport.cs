@@ -5,7 +5,7 @@ using Tutti.Vision.Synthetic;
 namespace Tutti.Bench.Vision;
 
 /// <summary>Collects the runs and writes them as the markdown tables of bench/README-vision.md: before and after, side by side.</summary>
-internal sealed class BenchReport(bool quick, RecogniserOptions options)
+internal sealed class BenchReport(double share, RecogniserOptions options)
 {
     private const int Before = 0, After = 1;
 
@@ -101,10 +101,10 @@ internal sealed class BenchReport(bool quick, RecogniserOptions options)
         var text = new StringBuilder();
         text.AppendLine("# Card recognition benchmark").AppendLine();
         text.AppendLine("Written by `dotnet run -c Release --project bench/Tutti.Bench.Vision -- --out bench/README-vision.md`.");
-        text.AppendLine($"Run {DateTime.UtcNow:yyyy-MM-dd HH:mm} UTC{(quick ? ", quick (a quarter of the frames)" : "")}; {Environment.ProcessorCount} cores, load average {LoadAverage()} at the end;");
+        text.AppendLine($"Run {DateTime.UtcNow:yyyy-MM-dd HH:mm} UTC{(share < 1 ? $", on {share:P0} of the frames" : "")}; {Environment.ProcessorCount} cores, load average {LoadAverage()} at the end;");
         text.AppendLine("measuring threads pinned to one core, OpenCV limited to one thread; 640 × 480 frames from the seeded generator (seed 20261206).");
         text.AppendLine($"Settings: {options.FrameFeatures} frame features, FAST {options.FastThreshold}, {options.ReferenceFeatures} reference features per card, {options.VotingFeatures} in the vote, {options.CandidateCards} candidate cards, ratio {options.RatioTest}, ≥ {options.MinInliers} inliers, coverage ≥ {options.MinCoverage} (≥ {options.MinCoverageWhenStrong} with correlation ≥ {options.StrongCorrelation}), correlation ≥ {options.MinCorrelation} and ≥ {options.MinCorrelationMargin} above every other card (following ≥ {options.MinTrackCorrelation}), re-match every {options.RematchInterval} frames, hold-over {options.HoldOver.TotalSeconds} s.");
-        text.AppendLine($"**Before** is the recogniser without its newer steps (no closer second look, no glare mask, no picture deciding which card a found quad is, no look-around for a held card); **after** has them (look-around every {options.LookAroundInterval} followed frames). Every still frame goes through both, back to back; tracking and videos run once with each.");
+        text.AppendLine($"**Before** is the recogniser without its newer steps (no closer second look, no glare mask, no matching against every card inside a quad the vote got wrong, no look-around for a held card); **after** has them (look-around every {options.LookAroundInterval} followed frames). Every still frame goes through both, back to back; tracking and videos run once with each.");
         text.AppendLine("The hard set holds a lamp's glare in 40 % of its frames (half of them burnt out) and a motion streak in 20 %; the entering videos' slide leaves a streak of half its step (25 px).");
         text.AppendLine("Search cost is given with bare ORB detection on the same frames (same settings) as the baseline.").AppendLine();
         text.Append(body);

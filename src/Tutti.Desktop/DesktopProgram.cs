@@ -124,15 +124,17 @@ public static class DesktopProgram
         var settings = SettingsStore.Load(folders.SettingsFile, errors, log);
         var context = new HostContext(options, folders, settings, logs);
         var composition = new HostComposition(context);
-        // Without a window there is no first frame to wait for: a camera asked for opens at once.
-        if (options.Headless) composition.StartCamera();
+        // A camera named on the command line opens at once, so what it finds is reported even in a short
+        // run; without a window there is no first frame to wait for either. Otherwise the window starts
+        // the camera after its first frame.
+        if (options.Headless || composition.CameraAsked) composition.StartCamera();
         var session = AppSession.Start(context, composition.Screens(), composition.Resources,
             HostComposition.SharedState, script, output, new VideoDeviceProbe());
         composition.Connect(session.Runtime);
         session.BeforeFrame = composition.BeforeFrame;
         session.AfterFirstFrame = composition.StartCamera;
         session.KeepsRealTime = () => composition.CameraLive;
-        session.ReadyForScriptedFrame = () => composition.ClipsSettled;
+        session.ReadyForScriptedFrame = () => composition.ClipsSettled && composition.CameraSettled;
         return new Composed(composition, session);
     }
 

@@ -135,7 +135,7 @@ public sealed class ProgramRunTests : IDisposable
     [Fact]
     public void A_headless_camera_that_cannot_run_is_named_in_one_line_and_the_run_goes_on_with_the_tray()
     {
-        var script = Script(ToTheTrumpetsPanel + "wait 1\ndump\n");
+        var script = Script(ToTheTrumpetsPanel + "wait 3\ndump\n");
         const string named = "webcam 7";
 
         Assert.Equal(0, Run("--headless", "--seed", "11", "--script", script, "--data-dir", folder.File("data"), "--camera", "7"));

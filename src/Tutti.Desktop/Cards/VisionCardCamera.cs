@@ -21,6 +21,7 @@ namespace Tutti.Desktop.Cards;
 public sealed class VisionCardCamera : ICardCamera, IDisposable
 {
     private const int ReferenceWidth = 300;
+    private static readonly TimeSpan OpeningWaitLimit = TimeSpan.FromSeconds(5);
     private readonly object gate = new();
     private readonly ILogger log;
     private readonly RecogniserOptions options;
@@ -38,6 +39,7 @@ public sealed class VisionCardCamera : ICardCamera, IDisposable
     private byte[] bgr = [];
     private PictureBitmap? rgba;
     private bool hasFrame;
+    private volatile bool settled;
     private HeldTrayCards? withoutLibrary;
 
     /// <summary>Gets ready to choose the camera and learn the cards, which <see cref="Start"/> begins.</summary>
@@ -74,6 +76,9 @@ public sealed class VisionCardCamera : ICardCamera, IDisposable
             lock (gate) return source is null or TrayCameraSource;
         }
     }
+
+    /// <summary>Whether the camera is chosen and the cards are learned, or the tray has taken over.</summary>
+    public bool Settled => settled;
 
     /// <summary>True once it is known that the camera library cannot be loaded.</summary>
     public bool LibraryMissing
@@ -172,6 +177,10 @@ public sealed class VisionCardCamera : ICardCamera, IDisposable
     /// <inheritdoc />
     public void Dispose()
     {
+        // A camera still being opened is given a moment to finish, so what it found (a file that does not
+        // decode, a device that does not open) is in the log even after a short run, and nothing it opens
+        // is left behind.
+        if (opening.IsValueCreated) opening.Value.Wait(OpeningWaitLimit);
         lock (gate)
         {
             worker?.Dispose();
@@ -193,6 +202,7 @@ public sealed class VisionCardCamera : ICardCamera, IDisposable
                 withoutLibrary = new HeldTrayCards(options.HoldOver);
                 withoutLibrary.SetRecognising(recognising);
             }
+            settled = true;
             return;
         }
         try
@@ -211,12 +221,14 @@ public sealed class VisionCardCamera : ICardCamera, IDisposable
                 if (recognising) worker.Start();
                 else opened.Stop();
             }
+            settled = true;
         }
         catch (Exception ex)
         {
             // The child still has the tray; the grown-up finds the reason in the log.
             log.LogError(ex, "the camera or the card pictures could not be set up; using the card tray");
             lock (gate) switchToTray = true;
+            settled = true;
         }
     }
 

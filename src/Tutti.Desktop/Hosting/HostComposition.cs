@@ -47,8 +47,17 @@ public sealed class HostComposition
     /// <summary>The camera the command line or the settings ask for: a file, a device, "tray" or "auto".</summary>
     public static string CameraChoice(HostContext context) => AskedCamera(context) ?? context.Settings.Camera;
 
+    /// <summary>
+    /// False while a camera the command line asked for is still being chosen and its cards learned, so a
+    /// script that shows cards through it sees them alike on a slow machine; otherwise true.
+    /// </summary>
+    public bool CameraSettled => Camera is not VisionCardCamera vision || AskedCamera(context) is null || vision.Settled;
+
     /// <summary>True while a real camera source runs behind a shown camera window.</summary>
     public bool CameraLive => Camera is VisionCardCamera { Recognising: true };
+
+    /// <summary>True when the command line named the camera (a device or a file) rather than leaving it to the settings.</summary>
+    public bool CameraAsked => AskedCamera(context) is not null;
 
     private static string? AskedCamera(HostContext context) =>
         context.Options.PassThrough.GetValueOrDefault("--camera-file")

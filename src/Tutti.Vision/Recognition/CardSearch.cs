@@ -17,6 +17,9 @@ internal sealed class CardSearch : IDisposable
 
     private const double CloserMaxEnlargement = 2.5;
 
+    /// <summary>How many more corners a card's features must place on a quad than any other card's to be taken for it there.</summary>
+    private const int ReidentifyLead = 6;
+
     /// <summary>Scale between ORB pyramid levels.</summary>
     private const double ScaleStep = 1.2;
 
@@ -71,12 +74,20 @@ internal sealed class CardSearch : IDisposable
             return null;
 
         var matched = MatchCandidates(candidates, count);
+        var quads = new List<double[]>();
         foreach (var (card, matches) in matched.Where(c => c.Matches.Count >= options.MinInliers))
         {
-            if (FitHomography(keyPoints, matches) is { } fit
-                && Accept(frame, card, fit.H, keyPoints, matches, fit.Inliers, requireBest: true) is { } detection)
+            if (FitHomography(keyPoints, matches) is not { } fit)
+                continue;
+            if (Accept(frame, card, fit.H, keyPoints, matches, fit.Inliers, requireBest: true) is { } detection)
                 return detection;
+            if (fit.Inliers.Count(i => i) >= 2 * options.MinInliers)
+                quads.Add(fit.H);
         }
+
+        // The best-supported quad only: a second look at every quad costs as much as the search.
+        if (options.ReidentifyInQuad && quads.Count > 0 && Reidentify(frame, keyPoints, count, quads[0], candidates) is { } named)
+            return named;
 
         return options.FinerPass ? FindCloser(frame, keyPoints, candidates, matched, excluded) : null;
     }
@@ -132,6 +143,75 @@ internal sealed class CardSearch : IDisposable
         }
 
         return null;
+    }
+
+    /// <summary>
+    /// The 24 cards share one layout, so a quad found on the shared border is the card's whatever its
+    /// drawing. Where a lamp's reflection wiped out the drawing's most distinctive corners the vote may
+    /// miss the card; then the corners inside the quad are matched against every card's features, and a
+    /// card whose matches land where the quad says (and clearly more of them than any other card's) is
+    /// checked as any found card is. A foreign card in the same design gives no card such a lead.
+    /// </summary>
+    private CardDetection? Reidentify(FramePictures frame, KeyPoint[] keyPoints, int count, double[] h, int[] tried)
+    {
+        var corners = CardGeometry.Corners(h, library.ReferenceSize);
+        if (!CardGeometry.IsPlausible(corners, frame.Size))
+            return null;
+        var inside = Enumerable.Range(0, count).Where(i => CardGeometry.Contains(corners, keyPoints[i].Pt)).ToArray();
+        if (inside.Length < options.MinInliers)
+            return null;
+        var described = new ulong[inside.Length * HammingMatcher.Words];
+        for (var k = 0; k < inside.Length; k++)
+            queries.AsSpan(inside[k] * HammingMatcher.Words, HammingMatcher.Words).CopyTo(described.AsSpan(k * HammingMatcher.Words));
+        int[] near = new int[inside.Length], distance = new int[inside.Length], second = new int[inside.Length];
+        int best = -1, bestCount = 0, runnerUp = 0;
+        int[] bestNear = [];
+        var threshold = options.RansacThreshold * options.RansacThreshold;
+        for (var card = 0; card < library.Cards.Length; card++)
+        {
+            HammingMatcher.TwoNearest(described, library.CardBlocks[card], near, distance, second);
+            var landed = 0;
+            for (var k = 0; k < inside.Length; k++)
+            {
+                if (near[k] < 0 || distance[k] > options.MaxMatchDistance)
+                    continue;
+                landed += Lands(h, library.Points[near[k]], keyPoints[inside[k]].Pt, threshold) ? 1 : 0;
+            }
+
+            if (landed > bestCount)
+            {
+                (runnerUp, best, bestCount, bestNear) = (bestCount, card, landed, (int[])near.Clone());
+            }
+            else if (landed > runnerUp)
+            {
+                runnerUp = landed;
+            }
+        }
+
+        if (best < 0 || tried.Contains(best) || bestCount < runnerUp + ReidentifyLead)
+            return null;
+        var matches = new List<int>();
+        for (var k = 0; k < inside.Length; k++)
+        {
+            if (bestNear[k] < 0)
+                continue;
+            if (Lands(h, library.Points[bestNear[k]], keyPoints[inside[k]].Pt, threshold))
+            {
+                nearest[inside[k]] = bestNear[k];
+                matches.Add(inside[k]);
+            }
+        }
+
+        return Accept(frame, best, h, keyPoints, matches, matches.Select(_ => true).ToArray(), requireBest: true);
+    }
+
+    /// <summary>Whether the reference point lands within √<paramref name="squaredReach"/> pixels of the frame point through <paramref name="h"/>.</summary>
+    private static bool Lands(double[] h, Point2f reference, Point2f framePoint, double squaredReach)
+    {
+        var w = h[6] * reference.X + h[7] * reference.Y + h[8];
+        var dx = (h[0] * reference.X + h[1] * reference.Y + h[2]) / w - framePoint.X;
+        var dy = (h[3] * reference.X + h[4] * reference.Y + h[5]) / w - framePoint.Y;
+        return dx * dx + dy * dy <= squaredReach;
     }
 
     /// <summary>Matches the described frame features against the candidates' features together; the cards with their matches, most first.</summary>
@@ -271,23 +351,6 @@ internal sealed class CardSearch : IDisposable
             return null;
 
         var thumbnail = CardThumbnail.FromFrame(frame, h, library.ReferenceSize, CardGeometry.Height(corners), options.GlareMask);
-        if (requireBest && options.PictureDecides)
-        {
-            // The 24 cards share one layout, so a quad found on the shared border is the card's whatever
-            // its drawing: where a lamp wiped out the drawing's own corners, the whole picture says which
-            // card it is. The checks below then hold for that card as for any.
-            var best = card;
-            var bestCorrelation = float.MinValue;
-            for (var c = 0; c < library.Cards.Length; c++)
-            {
-                var value = thumbnail.Correlate(library.Cards[c].Thumbnail);
-                if (value > bestCorrelation)
-                    (best, bestCorrelation) = (c, value);
-            }
-
-            card = best;
-        }
-
         var correlation = thumbnail.Correlate(library.Cards[card].Thumbnail);
 
         // A same-design picture that is not one of the cards matches on the shared border and banner

@@ -63,8 +63,8 @@ public sealed record RecogniserOptions
     /// <summary>Followed frames between looks for another card beside the followed one (0: never look).</summary>
     public int LookAroundInterval { get; init; } = 15;
 
-    /// <summary>Whether a quad found by the features is taken for the card whose picture it correlates with best, not only for the card whose features found it.</summary>
-    public bool PictureDecides { get; init; } = true;
+    /// <summary>Whether a quad found on the shared border whose card the vote missed is matched against every card's features (a drawing wiped out by glare).</summary>
+    public bool ReidentifyInQuad { get; init; } = true;
 
     /// <summary>Whether the correlation checks leave out what a lamp's reflection burnt out to white.</summary>
     public bool GlareMask { get; init; } = true;
