@@ -6,6 +6,7 @@ using Tutti.App.Catalogue;
 namespace Tutti.Desktop.Tests.EndToEnd;
 
 /// <summary>The card game in a real window under Xvfb, played with the card tray as a child would: listen, drag the card into the camera window, hold it, let go.</summary>
+[Collection(WindowedRuns.Name)]
 public sealed class CardGameEndToEndTests(XvfbDisplay display) : IClassFixture<XvfbDisplay>, IDisposable
 {
     private const string Seed = "5";

@@ -5,6 +5,7 @@ using Tutti.App.Screens;
 namespace Tutti.Desktop.Tests.EndToEnd;
 
 /// <summary>The music room in a real window, with a save that holds a few won instruments.</summary>
+[Collection(WindowedRuns.Name)]
 public sealed class MusicRoomEndToEndTests(XvfbDisplay display) : IClassFixture<XvfbDisplay>, IDisposable
 {
     private static readonly TimeSpan RunLimit = TimeSpan.FromMinutes(3);

@@ -5,6 +5,7 @@ using System.Text.Json;
 namespace Tutti.Desktop.Tests.EndToEnd;
 
 /// <summary>A whole picture quiz in a real window under Xvfb, answered with real mouse clicks as the dumps show the lit instrument.</summary>
+[Collection(WindowedRuns.Name)]
 public sealed class QuizEndToEndTests(XvfbDisplay display) : IClassFixture<XvfbDisplay>, IDisposable
 {
     private static readonly TimeSpan RunLimit = TimeSpan.FromMinutes(10);

@@ -4,6 +4,7 @@ using System.Text.Json;
 namespace Tutti.Desktop.Tests.EndToEnd;
 
 /// <summary>The built program in a real window under Xvfb: scripted taps with screenshots, and one real click through xdotool.</summary>
+[Collection(WindowedRuns.Name)]
 public sealed class WindowEndToEndTests(XvfbDisplay display) : IClassFixture<XvfbDisplay>, IDisposable
 {
     private static readonly TimeSpan RunLimit = TimeSpan.FromMinutes(3);
