@@ -3,7 +3,7 @@ using System.Numerics;
 namespace Tutti.Engine;
 
 /// <summary>A 2D picture in world space with a tint and a sorting order shared with panels.</summary>
-public sealed class Sprite : Component
+public sealed class Sprite : SortedComponent
 {
     /// <summary>The picture shown.</summary>
     public Picture? Picture
@@ -19,30 +19,6 @@ public sealed class Sprite : Component
 
     /// <summary>Tint colour (its alpha dims the picture).</summary>
     public Rgba Color { get; set; } = Rgba.White;
-
-    /// <summary>Order within the sorting layer; higher draws on top.</summary>
-    public int SortingOrder
-    {
-        get;
-        set
-        {
-            if (field == value) return;
-            field = value;
-            DrawingChanged();
-        }
-    }
-
-    /// <summary>Sorting layer name.</summary>
-    public string SortingLayer
-    {
-        get;
-        set
-        {
-            if (field == value) return;
-            field = value;
-            DrawingChanged();
-        }
-    } = "Default";
 
     /// <summary>Size in world units; zero means the picture's size at 100 pixels per unit.</summary>
     public Vector2 Size { get; set; }
